@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+
+namespace Zephrad.Engine;
+
+/// <summary>A class-level variable of which each <see cref="Runtime"/> has its own copy. Keep it in a static readonly field.</summary>
+public sealed class RuntimeLocal<T>(Func<T> initial)
+{
+    readonly int slot = RuntimeSlots.Next();
+
+    /// <summary>A variable that starts at its type's default.</summary>
+    public RuntimeLocal() : this(() => default!)
+    {
+    }
+
+    public T Value
+    {
+        get => Box.Value!;
+        set => Box.Value = value;
+    }
+
+    StrongBox<T> Box
+    {
+        get
+        {
+            if (Runtime.Current.Local(slot) is StrongBox<T> existing)
+                return existing;
+
+            var box = new StrongBox<T>(initial());
+            Runtime.Current.Local(slot) = box;
+            return box;
+        }
+    }
+}
+
+file static class RuntimeSlots
+{
+    static int count;
+
+    public static int Next() => Interlocked.Increment(ref count) - 1;
+}

@@ -1,0 +1,79 @@
+namespace Zephrad.Engine;
+
+/// <summary>Keeps, for each repeating hook, the components that want it, in the order in which they were built.</summary>
+sealed class HookScheduler
+{
+    const int RepeatingHooks = 5;
+
+    static readonly Comparison<Component> BuildOrder = (a, b) => a.Order.CompareTo(b.Order);
+
+    readonly List<Component>[] lists = [.. Enumerable.Range(0, RepeatingHooks).Select(_ => new List<Component>())];
+    readonly List<Component> awaitingFirstFrame = [];
+    Hook unsorted;
+    long lastOrder;
+
+    public long NextOrder() => ++lastOrder;
+
+    public void Enlist(Component component, bool hadFirstFrame)
+    {
+        if (!hadFirstFrame)
+        {
+            awaitingFirstFrame.Add(component);
+            return;
+        }
+
+        for (int i = 0; i < RepeatingHooks; i++)
+        {
+            var hook = (Hook)(1 << i);
+            if (!component.Wants(hook) || (component.ListedHooks & hook) != 0)
+                continue;
+
+            lists[i].Add(component);
+            component.ListedHooks |= hook;
+            unsorted |= hook;
+        }
+    }
+
+    /// <summary>Components that a first-frame hook brings to life have theirs in the same pass.</summary>
+    public void RunFirstFrames()
+    {
+        while (awaitingFirstFrame.Count > 0)
+        {
+            awaitingFirstFrame.Sort(BuildOrder);
+            int count = awaitingFirstFrame.Count;
+            for (int i = 0; i < count; i++)
+                awaitingFirstFrame[i].RunFirstFrame();
+            awaitingFirstFrame.RemoveRange(0, count);
+        }
+    }
+
+    public void Run(Hook hook)
+    {
+        var list = lists[BitOperations.TrailingZeroCount((int)hook)];
+        if ((unsorted & hook) != 0)
+            list.Sort(BuildOrder);
+        unsorted &= ~hook;
+
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            if (list[i].Wants(hook))
+                list[i].Run(hook);
+        }
+
+        DropUnwilling(list, hook);
+    }
+
+    static void DropUnwilling(List<Component> list, Hook hook)
+    {
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].Wants(hook))
+                list[kept++] = list[i];
+            else
+                list[i].ListedHooks &= ~hook;
+        }
+
+        list.RemoveRange(kept, list.Count - kept);
+    }
+}

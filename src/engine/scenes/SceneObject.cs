@@ -1,0 +1,214 @@
+namespace Zephrad.Engine;
+
+/// <summary>
+/// A named place in a scene that carries components and children. A new object is in no scene and runs no hooks, so a whole
+/// tree can be built and wired first; it comes to life when it is spawned or put under an object that is in a scene.
+/// </summary>
+public sealed partial class SceneObject : SceneNode
+{
+    readonly List<SceneObject> children = [];
+    readonly List<Component> components = [];
+
+    public SceneObject(string name, params ReadOnlySpan<SceneNode> contents)
+    {
+        Name = name;
+        With(contents);
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+
+    /// <summary>The physics layer, by name.</summary>
+    public string Layer { get; set; } = "Default";
+
+    public Scene? Scene { get; private set; }
+    public SceneObject? Parent { get; private set; }
+    public SceneObject Root => Parent?.Root ?? this;
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The object's own switch; see also <see cref="IsActiveInScene"/>.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    /// <summary>In a scene, and switched on along with all its ancestors.</summary>
+    public bool IsActiveInScene { get; private set; }
+
+    public void SetActive(bool active) => Active = active;
+
+    /// <summary>Adds a component, or a child that keeps its local pose.</summary>
+    public T Add<T>(T node) where T : SceneNode
+    {
+        if (node is SceneObject child)
+        {
+            child.SetParent(this, keepWorldPose: false);
+        }
+        else if (node is Component component)
+        {
+            components.Add(component);
+            component.AttachTo(this);
+        }
+
+        return node;
+    }
+
+    /// <summary>Adds components and children, and returns this object.</summary>
+    public SceneObject With(params ReadOnlySpan<SceneNode> contents)
+    {
+        foreach (var node in contents)
+            Add(node);
+        return this;
+    }
+
+    /// <summary>Brings a built tree to life in the active scene.</summary>
+    public SceneObject Spawn()
+    {
+        Stage.ActiveScene.Add(this);
+        return this;
+    }
+
+    public SceneObject Spawn(Vector3 position, Quaternion rotation)
+    {
+        SetPose(position, rotation);
+        return Spawn();
+    }
+
+    /// <summary>Moves this object under another, or with null to the top of its scene.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent)
+            return;
+
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        MoveTo(parent is null ? Scene : parent.Scene, parent);
+        if (keepWorldPose)
+        {
+            SetPose(position, rotation);
+            LocalScale = scale / (parent?.Scale ?? Vector3.One);
+        }
+
+        if (parent is { IsDestroyed: true })
+            Destroy();
+        RefreshActivity();
+    }
+
+    /// <summary>The place among its siblings; in the interface, later siblings are drawn on top.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings?.IndexOf(this) ?? 0;
+        set
+        {
+            if (Siblings is { } siblings && siblings.Remove(this))
+                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    /// <summary>Lets this object's whole tree survive scene loads.</summary>
+    public void KeepAcrossScenes() => Stage.KeptScene.Add(Root);
+
+    /// <summary>Destroys the object and all under it at the end of the frame. Searches skip it from now on.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+        MarkDestroyed();
+        Stage.DestroyLater(this);
+    }
+
+    /// <summary>Destroys the object after some seconds of game time.</summary>
+    public void Destroy(float delay) => Runtime.Current.Routines.CallLater(this, nameof(Destroy), Destroy, delay, 0);
+
+    public override string ToString() => Name;
+
+    List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
+
+    internal void MoveTo(Scene? scene, SceneObject? parent)
+    {
+        Siblings?.Remove(this);
+        Parent = parent;
+        if (scene != Scene)
+            Enter(scene);
+        Siblings?.Add(this);
+        InvalidatePose();
+    }
+
+    /// <summary>The whole tree changes state before any hook runs, so that a hook finds its neighbours.</summary>
+    internal void RefreshActivity()
+    {
+        if (UpdateActiveFlags())
+            RefreshComponents();
+    }
+
+    internal bool UpdateActiveFlags()
+    {
+        bool active = Active && (Parent?.IsActiveInScene ?? Scene?.IsLoaded ?? false);
+        if (active == IsActiveInScene)
+            return false;
+
+        IsActiveInScene = active;
+        foreach (var child in children)
+            child.UpdateActiveFlags();
+        return true;
+    }
+
+    internal void RefreshComponents()
+    {
+        for (int i = 0; i < components.Count; i++)
+            components[i].Refresh();
+
+        // A hook may rearrange the children.
+        foreach (var child in children.ToArray())
+        {
+            if (child.Active)
+                child.RefreshComponents();
+        }
+    }
+
+    internal void Detach(Component component) => components.Remove(component);
+
+    internal void FinishDestruction()
+    {
+        Active = false;
+        RunDestroyHooks();
+        MoveTo(null, null);
+    }
+
+    void RunDestroyHooks()
+    {
+        for (int i = 0; i < components.Count; i++)
+            components[i].RunDestroyHook();
+        foreach (var child in children.ToArray())
+            child.RunDestroyHooks();
+    }
+
+    void Enter(Scene? scene)
+    {
+        Scene = scene;
+        if (scene is not null)
+        {
+            foreach (var component in components)
+                component.TakePlaceInOrder();
+        }
+
+        foreach (var child in children)
+            child.Enter(scene);
+    }
+
+    void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var component in components)
+            component.IsDestroyed = true;
+        foreach (var child in children)
+            child.MarkDestroyed();
+    }
+}

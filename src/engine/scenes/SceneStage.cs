@@ -1,0 +1,158 @@
+namespace Zephrad.Engine;
+
+/// <summary>The scenes that the game has, the ones that are loaded, and searches through them.</summary>
+public sealed class SceneStage
+{
+    readonly Runtime runtime;
+    readonly OrderedDictionary<string, SceneBuilder> builders = [];
+    readonly List<Scene> loaded = [];
+    readonly Queue<SceneLoad> loads = [];
+    readonly Queue<SceneNode> doomed = [];
+
+    internal SceneStage(Runtime runtime)
+    {
+        this.runtime = runtime;
+        KeptScene = new Scene("Kept across scenes").Activate();
+        ActiveScene = new Scene("Empty").Activate();
+        loaded.AddRange(KeptScene, ActiveScene);
+    }
+
+    /// <summary>Where spawned objects go.</summary>
+    public Scene ActiveScene { get; set; }
+
+    public IReadOnlyList<Scene> LoadedScenes => loaded;
+
+    /// <summary>The scene that the application starts with: the first one registered.</summary>
+    public string FirstSceneName => builders.GetAt(0).Key;
+
+    internal Scene KeptScene { get; }
+
+    public void Register(string name, SceneBuilder builder) => builders[name] = builder;
+
+    /// <summary>Registers a scene that is small enough to build in one frame.</summary>
+    public void Register(string name, Action<Scene> build) => builders[name] = scene =>
+    {
+        build(scene);
+        return [];
+    };
+
+    public Scene? GetScene(string name) => loaded.Find(scene => scene.Name == name);
+
+    /// <summary>Loads a scene in one go, at the start of the next frame.</summary>
+    public void Load(string name, LoadMode mode = LoadMode.Single) => Enqueue(AllAtOnce(LoadSteps(name, mode)));
+
+    /// <summary>Loads a scene one step a frame. Loads and unloads happen in the order in which they were asked for.</summary>
+    public SceneLoad LoadAsync(string name, LoadMode mode = LoadMode.Single) => Enqueue(LoadSteps(name, mode));
+
+    public SceneLoad UnloadAsync(string name) => Enqueue(UnloadSteps(name));
+
+    /// <summary>The first active object of that name.</summary>
+    public SceneObject? Find(string name) => FindObjects(candidate => candidate.Name == name).FirstOrDefault();
+
+    public SceneObject? FindWithTag(string tag) => FindAllWithTag(tag).FirstOrDefault();
+
+    public List<SceneObject> FindAllWithTag(string tag) => FindObjects(candidate => candidate.Tag == tag);
+
+    public List<SceneObject> FindObjects(Predicate<SceneObject> matches)
+    {
+        List<SceneObject> found = [];
+        foreach (var root in AllRoots)
+            root.CollectActive(found, matches);
+        return found;
+    }
+
+    /// <summary>The first component of that type on an active object.</summary>
+    public T? Find<T>() where T : class =>
+        AllRoots.Where(root => root.Active).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        foreach (var root in AllRoots.Where(root => includeInactive || root.Active))
+            root.Collect(found, includeInactive);
+        return found;
+    }
+
+    IEnumerable<SceneObject> AllRoots => loaded.SelectMany(scene => scene.Roots);
+
+    internal void AdvanceLoads()
+    {
+        if (!loads.TryPeek(out var load))
+            return;
+
+        try
+        {
+            load.Advance(waitForWork: runtime.Options.IsRepeatable);
+        }
+        catch (Exception failure) when (runtime.Survives(failure))
+        {
+        }
+
+        if (load.IsDone)
+            loads.Dequeue();
+    }
+
+    internal void DestroyLater(SceneNode node) => doomed.Enqueue(node);
+
+    internal void FinishDestruction()
+    {
+        while (doomed.TryDequeue(out var node))
+        {
+            (node as SceneObject)?.FinishDestruction();
+            (node as Component)?.FinishRemoval();
+        }
+    }
+
+    internal void DestroyEverything()
+    {
+        Unload(scene => scene != KeptScene);
+        Unload(_ => true);
+    }
+
+    SceneLoad Enqueue(IEnumerable<LoadStep> steps)
+    {
+        var load = new SceneLoad(steps);
+        loads.Enqueue(load);
+        return load;
+    }
+
+    IEnumerable<LoadStep> LoadSteps(string name, LoadMode mode)
+    {
+        var scene = new Scene(name);
+        foreach (var step in builders[name](scene))
+            yield return step;
+
+        if (mode == LoadMode.Single)
+        {
+            Unload(other => other != KeptScene);
+            ActiveScene = scene;
+        }
+
+        loaded.Add(scene);
+        scene.Activate();
+    }
+
+    IEnumerable<LoadStep> UnloadSteps(string name)
+    {
+        Unload(scene => scene.Name == name);
+        yield break;
+    }
+
+    static IEnumerable<LoadStep> AllAtOnce(IEnumerable<LoadStep> steps)
+    {
+        foreach (var step in steps)
+            step.Work?.GetAwaiter().GetResult();
+        yield break;
+    }
+
+    void Unload(Predicate<Scene> matches)
+    {
+        foreach (var root in loaded.FindAll(matches).SelectMany(scene => scene.Roots))
+            root.Destroy();
+        FinishDestruction();
+
+        loaded.RemoveAll(matches);
+        if (!loaded.Contains(ActiveScene))
+            ActiveScene = loaded.Find(scene => scene != KeptScene) ?? KeptScene;
+    }
+}

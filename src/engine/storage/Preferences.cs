@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Zephrad.Engine;
+
+/// <summary>Small values that outlast a run. Changes are written at the end of their frame.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    readonly string path;
+    readonly GameLog log;
+    readonly Dictionary<string, string?> values = [];
+    bool changed;
+
+    internal Preferences(string folder, GameLog log)
+    {
+        this.log = log;
+        path = Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(path))
+                values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [];
+        }
+        catch (Exception failure) when (failure is JsonException || DiskFiles.IsDiskFailure(failure))
+        {
+            log.Warning($"The preferences could not be read, so the defaults apply: {failure.Message}");
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : fallback;
+
+    public void SetString(string key, string value)
+    {
+        changed |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes any changes now.</summary>
+    public void Save()
+    {
+        if (!changed)
+            return;
+
+        changed = false;
+        try
+        {
+            DiskFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+        }
+        catch (Exception failure) when (DiskFiles.IsDiskFailure(failure))
+        {
+            log.Error($"The preferences could not be written: {failure.Message}");
+        }
+    }
+}

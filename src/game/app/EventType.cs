@@ -1,0 +1,16 @@
+namespace Kestrove;
+
+public enum EventType
+{
+    CarLoaded,
+    GarageLoading,
+    GarageLoaded,
+    LevelLoading,
+    LevelLoaded,
+    PlayerDataChanged,
+    GameStateChanged,
+    UIStateChanged,
+    GarageCameraAnimationEnd,
+    GarageCameraFieldOfViewEnd,
+    NearMiss,
+}

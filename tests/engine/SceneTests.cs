@@ -1,0 +1,132 @@
+namespace Zephrad.Tests;
+
+public sealed class SceneTests : EngineTest
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void Hooks_run_in_build_order_and_a_hidden_screen_is_created_at_its_first_showing()
+    {
+        var hidden = new SceneObject("hidden", new Witness("a", calls)) { Active = false };
+        new SceneObject("root", hidden, new SceneObject("shown", new Witness("b", calls))).Spawn();
+        RunFrames();
+        Assert.Equal(["b create", "b enable", "b first", "b frame"], calls);
+
+        calls.Clear();
+        hidden.Active = true;
+        RunFrames();
+        Assert.Equal(["a create", "a enable", "a first", "a frame", "b frame"], calls);
+    }
+
+    [Fact]
+    public void A_destroyed_object_is_gone_for_searches_at_once_and_for_its_hooks_at_the_end_of_the_frame()
+    {
+        var witness = Spawn(new Witness("a", calls));
+        witness.Object.Tag = "Player";
+        calls.Clear();
+
+        witness.Object.Destroy();
+        Assert.False(witness.IsAlive());
+        Assert.Null(Stage.FindWithTag("Player"));
+        Assert.Null(Stage.Find<Witness>());
+        Assert.Empty(calls);
+
+        RunFrames();
+        Assert.Equal(["a disable", "a destroy"], calls);
+    }
+
+    [Fact]
+    public void A_single_load_reports_progress_and_replaces_all_but_the_kept_objects()
+    {
+        var kept = new SceneObject("kept").Spawn();
+        var dropped = new SceneObject("dropped").Spawn();
+        kept.KeepAcrossScenes();
+        Stage.Register("city", Build);
+
+        var load = Stage.LoadAsync("city");
+        RunFrames();
+        Assert.Equal((0.5f, false), (load.Progress, load.IsDone));
+        Assert.Null(Stage.Find("tower"));
+
+        RunFrames();
+        Assert.True(load.IsDone);
+        Assert.NotNull(Stage.Find("tower"));
+        Assert.Equal((true, false), (kept.IsAlive(), dropped.IsAlive()));
+
+        static IEnumerable<LoadStep> Build(Scene scene)
+        {
+            scene.Add(new SceneObject("tower"));
+            yield return new LoadStep(0.5f, Task.Delay(20));
+        }
+    }
+
+    [Fact]
+    public void Switching_off_stops_routines_but_not_delayed_calls_and_both_follow_the_time_scale()
+    {
+        var (on, off) = (Spawn(new Witness("on", [])), Spawn(new Witness("off", [])));
+        foreach (var witness in new[] { on, off })
+        {
+            witness.StartRoutine(Report(witness.Name));
+            witness.CallLater("call", () => calls.Add($"{witness.Name} called"), 1);
+        }
+
+        off.Object.Active = false;
+        Clock.TimeScale = 0.5f;
+        RunFrames(59);
+        Assert.Equal(["on began", "off began"], calls);
+
+        RunFrames();
+        Assert.Equal(["on began", "off began", "on ended", "on called", "off called"], calls);
+        Assert.False(on.IsCallPending("call"));
+
+        IEnumerator<Wait> Report(string name)
+        {
+            calls.Add($"{name} began");
+            yield return Wait.Seconds(1);
+            calls.Add($"{name} ended");
+        }
+    }
+
+    [Fact]
+    public void An_exception_in_a_hook_is_logged_and_the_frame_goes_on()
+    {
+        Restart(stopsOnException: false);
+        Spawn(new Faulty());
+        Spawn(new Witness("a", calls));
+        RunFrames();
+
+        Assert.Contains("a frame", calls);
+        Assert.Contains("Faulty.OnFrame", Assert.Single(Logged));
+    }
+
+    [Fact]
+    public void A_heading_grows_clockwise_and_a_child_keeps_its_place_when_it_changes_parent()
+    {
+        var child = new SceneObject("child") { LocalPosition = new(0, 0, 2) };
+        var parent = new SceneObject("parent", child) { LocalPosition = new(10, 0, 0), EulerAngles = new(0, 90, 0) };
+        Assert.True(Vector3.Distance(new(12, 0, 0), child.Position) < 1e-4f);
+
+        parent.EulerAngles = new(20, 130, 40);
+        var before = child.Position;
+        child.SetParent(null);
+        Assert.True(Vector3.Distance(before, child.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(new(20, 130, 40), child.EulerAngles) < 1e-2f);
+    }
+
+    sealed class Witness(string name, List<string> calls) : Component
+    {
+        public string Name => name;
+
+        protected override void OnCreate() => calls.Add($"{name} create");
+        protected override void OnEnable() => calls.Add($"{name} enable");
+        protected override void OnFirstFrame() => calls.Add($"{name} first");
+        protected override void OnFrame() => calls.Add($"{name} frame");
+        protected override void OnDisable() => calls.Add($"{name} disable");
+        protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    sealed class Faulty : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("broken");
+    }
+}
