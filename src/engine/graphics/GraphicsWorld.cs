@@ -4,6 +4,7 @@ namespace Zephrad.Engine;
 public sealed class GraphicsWorld
 {
     public HashSet<MeshRenderer> Renderers { get; } = [];
+    public List<ParticleEmitter> Emitters { get; } = [];
 
     public Lighting? Lighting => Lightings.Count > 0 ? Lightings[^1] : null;
 

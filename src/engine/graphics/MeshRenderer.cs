@@ -3,6 +3,8 @@ namespace Zephrad.Engine;
 /// <summary>Shows a mesh at its object's pose.</summary>
 public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component
 {
+    (Mesh? Mesh, int PoseVersion) measured;
+
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material ?? new Material();
     public bool CastsShadow { get; set; } = true;
@@ -12,10 +14,25 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 
     public float MaxDistance { get; init; } = float.PositiveInfinity;
 
-    /// <summary>The width and length of the soft patch under the object where there is no shadow map; zero for none.</summary>
+    /// <summary>The width and length of the soft shadow on the ground at the object's origin; zero for none.</summary>
     public Vector2 BlobShadow { get; init; }
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.WorldMatrix);
+    /// <summary>Drawn at any distance and never quite lost in the haze: hills, the sea, a skyline.</summary>
+    public bool IsLandmark { get; init; }
+
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (measured != (Mesh, Object.PoseVersion))
+            {
+                measured = (Mesh, Object.PoseVersion);
+                field = Mesh.Bounds.Transformed(Object.WorldMatrix);
+            }
+
+            return field;
+        }
+    }
 
     protected override void OnEnable() => Graphics.Renderers.Add(this);
 
