@@ -13,5 +13,6 @@ public static class Current
     public static ScreenSettings Screen => Runtime.Current.Screen;
     public static GraphicsWorld Graphics => Runtime.Current.Graphics;
     public static AudioMixer Audio => Runtime.Current.Audio;
+    public static UserInterface Interface => Runtime.Current.Interface;
     public static string DataFolder => Runtime.Current.Options.DataFolder;
 }

@@ -40,6 +40,7 @@ public sealed class Runtime : IDisposable
     public ScreenSettings Screen { get; } = new();
     public GraphicsWorld Graphics { get; } = new();
     public AudioMixer Audio { get; } = new();
+    public UserInterface Interface { get; } = new();
 
     internal HookScheduler Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
@@ -52,6 +53,7 @@ public sealed class Runtime : IDisposable
         RunPosted();
         Stage.AdvanceLoads();
         Hooks.RunFirstFrames();
+        RunGuarded(static () => Runtime.Current.Interface.HandleInput());
 
         while (Clock.BeginPhysicsStep())
         {
