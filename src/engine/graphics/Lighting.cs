@@ -6,10 +6,10 @@ public sealed class Lighting : Component
     /// <summary>From the ground towards the sun.</summary>
     public Vector3 ToSun { get; set; } = Quaternion.FromEuler(-35, 235, 0).Rotate(Vector3.UnitZ);
 
-    public Color Sun { get; set; } = Color.Hex(0xFFE9C7);
+    public Color Sun { get; set; } = Color.Hex(0xFFE4B8);
 
     /// <summary>What lights the shade from above.</summary>
-    public Color SkyLight { get; set; } = Color.Hex(0x9AA8D8);
+    public Color SkyLight { get; set; } = Color.Hex(0xA0AAD2);
 
     /// <summary>What lights the shade from below.</summary>
     public Color GroundLight { get; set; } = Color.Hex(0x9C8C86);

@@ -26,6 +26,9 @@ public sealed class Material
     /// <summary>Multiplies the colour. It repeats, and has one texel to each of the picture's units.</summary>
     public Picture? Texture { get; set; }
 
+    /// <summary>Only what the texture paints at half alpha is glossy: the panes in a wall.</summary>
+    public bool TextureMarksGloss { get; set; }
+
     public Blend Blend { get; init; }
 
     /// <summary>Light that the mesh gives off while <see cref="IsEmitting"/>: a lamp.</summary>
