@@ -14,5 +14,6 @@ public static class Current
     public static GraphicsWorld Graphics => Runtime.Current.Graphics;
     public static AudioMixer Audio => Runtime.Current.Audio;
     public static UserInterface Interface => Runtime.Current.Interface;
+    public static PhysicsWorld Physics => Runtime.Current.Physics;
     public static string DataFolder => Runtime.Current.Options.DataFolder;
 }

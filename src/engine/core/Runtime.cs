@@ -40,6 +40,7 @@ public sealed class Runtime : IDisposable
     public ScreenSettings Screen { get; } = new();
     public GraphicsWorld Graphics { get; } = new();
     public AudioMixer Audio { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public UserInterface Interface { get; } = new();
 
     internal HookScheduler Hooks { get; } = new();
@@ -57,10 +58,13 @@ public sealed class Runtime : IDisposable
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.ShowBodies(1);
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step();
             Routines.Resume(ResumePoint.PhysicsStep);
         }
 
+        Physics.ShowBodies(Clock.StepFraction);
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.Frame);
         Routines.Resume(ResumePoint.Frame);
@@ -103,6 +107,7 @@ public sealed class Runtime : IDisposable
         foreach (var component in Stage.FindAll<Component>(includeInactive: true))
             component.Run(Hook.Quit);
         Stage.DestroyEverything();
+        Physics.Dispose();
         Prefs.Save();
         Log.Dispose();
         current = null;

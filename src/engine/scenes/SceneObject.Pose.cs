@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     int poseVersion;
     bool poseIsStale = true;
 
+    /// <summary>The world pose, or the layer, changed for the first time since the pose was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition { get; set { field = value; InvalidatePose(); } }
     public Quaternion LocalRotation { get; set { field = value; InvalidatePose(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; InvalidatePose(); } } = Vector3.One;
@@ -109,6 +112,7 @@ public sealed partial class SceneObject
             return;
 
         poseIsStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

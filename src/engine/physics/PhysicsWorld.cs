@@ -1,0 +1,108 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Zephrad.Engine;
+
+/// <summary>The bodies and colliders of a game: moves them, reports their touches and answers questions about space.</summary>
+public sealed partial class PhysicsWorld : IBroadPhaseFilter
+{
+    /// <summary>Metres a second squared, downwards.</summary>
+    public const float Gravity = 9.81f;
+
+    readonly LayerMask[] partners = new LayerMask[LayerMask.Capacity];
+
+    internal PhysicsWorld() => Solver = new World
+    {
+        SolveMode = SolveMode.Deterministic,
+        Gravity = -Vector3.UnitY * Gravity,
+        BroadPhaseFilter = this,
+        NarrowPhaseFilter = null,
+    };
+
+    internal World Solver { get; }
+    internal DynamicTree Triggers { get; } = new((_, _) => false);
+    internal List<Body> Bodies { get; } = [];
+    internal List<Body> StaleBodies { get; } = [];
+    internal List<Collider> StaleColliders { get; } = [];
+
+    /// <summary>From now on two layers, which may be the same, neither collide nor set off each other's triggers.</summary>
+    public void IgnoreLayers(string a, string b)
+    {
+        var (first, second) = (LayerMask.IndexOf(a), LayerMask.IndexOf(b));
+        partners[first] = partners[first].Without(second);
+        partners[second] = partners[second].Without(first);
+    }
+
+    /// <summary>Lets two colliders pass through each other unnoticed. Switching them off and on does not undo it.</summary>
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        if (!ignore)
+        {
+            a.Ignored?.Remove(b);
+            b.Ignored?.Remove(a);
+            return;
+        }
+
+        (a.Ignored ??= []).Add(b);
+        (b.Ignored ??= []).Add(a);
+        a.ForgetContactWith(b);
+        EndTouches(a);
+    }
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => CanTouch(ColliderOf(a), ColliderOf(b));
+
+    /// <summary>Takes in everything that was added, changed or moved by hand since the last call.</summary>
+    internal void CatchUp()
+    {
+        if (StaleColliders.Count + StaleBodies.Count == 0)
+            return;
+
+        for (int i = 0; i < StaleColliders.Count; i++)
+            StaleColliders[i].CatchUp();
+        StaleColliders.Clear();
+        for (int i = 0; i < StaleBodies.Count; i++)
+            StaleBodies[i].CatchUp();
+        StaleBodies.Clear();
+    }
+
+    /// <summary>Puts each body's object a fraction of the way from the step before to the last step.</summary>
+    internal void ShowBodies(float fraction)
+    {
+        CatchUp();
+        foreach (var body in Bodies)
+            body.Show(fraction);
+    }
+
+    internal void Step()
+    {
+        CatchUp();
+        if (Bodies.Count > 0)
+        {
+            foreach (var body in Bodies)
+                body.BeforeStep();
+            Solver.Step(GameClock.PhysicsStep, multiThread: false);
+            foreach (var body in Bodies)
+                body.AfterStep();
+            Triggers.Update(multiThread: false, GameClock.PhysicsStep);
+        }
+
+        ReportTouches();
+    }
+
+    internal RigidBody CreateAnchor(Pose pose)
+    {
+        var anchor = Solver.CreateRigidBody();
+        anchor.Position = pose.Position;
+        anchor.Orientation = Quaternion.Normalize(pose.Rotation);
+        anchor.MotionType = MotionType.Static;
+        anchor.Friction = 0;
+        return anchor;
+    }
+
+    internal void Dispose() => Solver.Dispose();
+
+    static Collider ColliderOf(IDynamicTreeProxy proxy) => proxy is SolidShape solid ? solid.Collider : ((TriggerProxy)proxy).Collider;
+
+    bool CanTouch(Collider a, Collider b) => partners[a.Layer].Holds(b.Layer) && a.Ignored?.Contains(b) != true;
+}
