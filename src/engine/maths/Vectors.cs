@@ -29,6 +29,12 @@ public static class Vectors
     {
         public Vector2 Normalized => vector.LengthSquared() > Tiny ? Vector2.Normalize(vector) : Vector2.Zero;
 
+        /// <summary>A quarter turn clockwise on the ground plan: the right hand of somebody going this way.</summary>
+        public Vector2 Right => new(vector.Y, -vector.X);
+
+        /// <summary>Degrees (0 to 360) clockwise from north on the ground plan.</summary>
+        public float Heading => vector.AtHeight(0).Heading;
+
         /// <summary>A place on the ground plan as a point in the world.</summary>
         public Vector3 AtHeight(float y) => new(vector.X, y, vector.Y);
     }
