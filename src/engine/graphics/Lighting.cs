@@ -6,13 +6,13 @@ public sealed class Lighting : Component
     /// <summary>From the ground towards the sun.</summary>
     public Vector3 ToSun { get; set; } = Quaternion.FromEuler(-35, 235, 0).Rotate(Vector3.UnitZ);
 
-    public Color Sun { get; set; } = Color.Hex(0xFFE4B8);
+    public Color Sun { get; set; } = Color.Hex(0xFFE2B0);
 
     /// <summary>What lights the shade from above.</summary>
-    public Color SkyLight { get; set; } = Color.Hex(0xA0AAD2);
+    public Color SkyLight { get; set; } = Color.Hex(0xAEB5DC);
 
     /// <summary>What lights the shade from below.</summary>
-    public Color GroundLight { get; set; } = Color.Hex(0x9C8C86);
+    public Color GroundLight { get; set; } = Color.Hex(0xB8A6A2);
 
     public Color Zenith { get; set; } = Color.Hex(0x4F93D9);
 

@@ -22,6 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static implicit operator SkiaSharp.SKColor(Color color) =>
         new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
+    public Vector4 ToVector() => new(R, G, B, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1 and brighter above.</summary>

@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+
+namespace Zephrad.Desktop;
+
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly GL gl;
+    readonly uint layout, vertices, indices, indexCount;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        (layout, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)mesh.Indices.Length);
+        IsGlossy = Array.Exists(mesh.Vertices, vertex => vertex.Gloss > byte.MaxValue / 3);
+
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        VertexLayout.Describe<Vertex>(gl, floats: [3, 3, 2], colors: 2);
+    }
+
+    public bool IsGlossy { get; }
+
+    public void Draw()
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

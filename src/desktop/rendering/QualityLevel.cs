@@ -1,0 +1,26 @@
+namespace Zephrad.Desktop;
+
+/// <summary>What each graphics setting buys.</summary>
+/// <param name="ViewDistance">Metres beyond which only landmarks are drawn.</param>
+/// <param name="ShadowTexels">The side of the near shadow map; zero for none.</param>
+/// <param name="ShadowReach">Half the width, in metres, of what that map covers.</param>
+sealed record QualityLevel(float ViewDistance, int ShadowTexels, float ShadowReach, bool HasSoftShadows, EdgeSmoothing Edges)
+{
+    static readonly QualityLevel Low = new(260, 0, 0, HasSoftShadows: false, EdgeSmoothing.None);
+    static readonly QualityLevel Normal = new(380, 1536, 38, HasSoftShadows: true, EdgeSmoothing.Multisampled);
+    static readonly QualityLevel High = new(520, 2048, 52, HasSoftShadows: true, EdgeSmoothing.Multisampled);
+
+    /// <summary>Where the processor paints every pixel, Normal has to take the cheaper way to soft edges.</summary>
+    static readonly QualityLevel NormalInSoftware = Normal with { HasSoftShadows = false, Edges = EdgeSmoothing.Filtered };
+
+    public bool HasShadows => ShadowTexels > 0;
+
+    public static QualityLevel For(GraphicsQuality quality, bool isSoftware) => quality switch
+    {
+        GraphicsQuality.Low => Low,
+        GraphicsQuality.Normal => isSoftware ? NormalInSoftware : Normal,
+        _ => High,
+    };
+}
+
+enum EdgeSmoothing { None, Filtered, Multisampled }

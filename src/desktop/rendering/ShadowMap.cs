@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Zephrad.Desktop;
+
+/// <summary>The depth of a box of the world as the sun sees it. "Sun space" has its z axis along the light.</summary>
+sealed class ShadowMap(GL gl, TextureUnit unit, ShaderProgram depthShader, GpuCache<Mesh, GpuMesh> meshes)
+{
+    readonly uint framebuffer = gl.GenFramebuffer();
+    GpuTexture? depth;
+    Matrix4x4 worldToSun;
+
+    /// <summary>The box's least corner, in sun space.</summary>
+    public Vector3 Corner { get; private set; }
+
+    public Vector3 Extent { get; private set; } = Vector3.One;
+
+    /// <summary>In metres.</summary>
+    public float TexelSize { get; private set; }
+
+    public Matrix4x4 WorldToTexture => worldToSun * Matrix4x4.CreateTranslation(-Corner) * Matrix4x4.CreateScale(Vector3.One / Extent);
+
+    public void Draw(List<MeshRenderer> casters, Vector3 toSun, Vector3 center, float reach, float depthReach, int texels)
+    {
+        Aim(toSun, center, new Vector3(reach, reach, depthReach), texels);
+        Prepare(texels);
+
+        var worldToClip = WorldToTexture * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
+        foreach (var caster in casters)
+        {
+            // Whatever stands between the box and the sun is flattened onto its lid, so that side has no limit.
+            var (min, max) = caster.WorldBounds.Transformed(worldToClip);
+            if (max.X < -1 || max.Y < -1 || min.X > 1 || min.Y > 1 || min.Z > 1)
+                continue;
+
+            depthShader.SetObject(caster.Object.WorldMatrix * worldToClip);
+            meshes[caster.Mesh].Draw();
+        }
+
+        gl.Disable(EnableCap.DepthClamp);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>The box moves by whole texels, or the edges of shadows would crawl.</summary>
+    void Aim(Vector3 toSun, Vector3 center, Vector3 reach, int texels)
+    {
+        worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookAlong(-toSun)));
+        Extent = reach * 2;
+        TexelSize = Extent.X / texels;
+        Corner = Vector3.Round(Vector3.Transform(center, worldToSun) / TexelSize) * TexelSize - reach;
+    }
+
+    void Prepare(int texels)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (depth?.Width != texels)
+            Allocate(texels);
+
+        gl.Viewport(0, 0, (uint)texels, (uint)texels);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthClamp);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(factor: 1.6f, units: 2);
+        depthShader.Use();
+    }
+
+    void Allocate(int texels)
+    {
+        depth?.Dispose();
+        gl.ActiveTexture(unit);
+        depth = new GpuTexture(gl, texels, texels, InternalFormat.DepthComponent16);
+        depth.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        depth.Set(GLEnum.TextureCompareFunc, GLEnum.Lequal);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depth.Handle, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+}

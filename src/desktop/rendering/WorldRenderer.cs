@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Zephrad.Desktop;
+
+/// <summary>Draws what the main camera sees: shadows, solid things, the sky, then everything that blends.</summary>
+sealed class WorldRenderer
+{
+    /// <summary>With a shadow map, a blob is only the dark where the sky cannot reach.</summary>
+    const float BlobDarkness = 0.62f, ContactDarkness = 0.5f;
+
+    static readonly Color Backdrop = Color.Hex(0x0B1226);
+
+    readonly GL gl;
+    readonly bool isSoftware;
+    readonly uint frameUniforms;
+    readonly Lighting defaultLighting = new();
+    readonly VisibleSet visible = new();
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Picture, GpuTexture> textures;
+    readonly SunShadows shadows;
+    readonly SurfacePass surfaces;
+    readonly SkyPass sky;
+    readonly SpritePass sprites;
+    readonly SceneTarget target;
+
+    public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware)
+    {
+        (this.gl, this.isSoftware) = (gl, isSoftware);
+        bool isAnisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+        textures = new(picture => GpuTexture.From(gl, picture).ForSurfaces(isAnisotropic));
+        shadows = new SunShadows(gl, meshes);
+        surfaces = new SurfacePass(gl, meshes, textures);
+        sky = new SkyPass(gl);
+        sprites = new SpritePass(gl, batch);
+        target = new SceneTarget(gl);
+        frameUniforms = gl.GenBuffer();
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, frameUniforms);
+    }
+
+    public int MeshCount => meshes.Count;
+    public int TextureCount => textures.Count;
+
+    public void Draw()
+    {
+        if (Graphics.MainCamera is { } camera)
+        {
+            Draw(new Viewpoint(camera), Graphics.Lighting ?? defaultLighting, QualityLevel.For(Screen.Quality, isSoftware));
+        }
+        else
+        {
+            gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+            Clear();
+        }
+    }
+
+    /// <summary>Frees the meshes that have not been drawn lately. Textures are dear to paint, so they stay while anything wears them.</summary>
+    public void Sweep()
+    {
+        foreach (var renderer in Graphics.Renderers)
+        {
+            if (renderer.Material.Texture is { } picture)
+                textures.Keep(picture);
+        }
+
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    void Draw(in Viewpoint view, Lighting light, QualityLevel quality)
+    {
+        visible.Gather(view, MathF.Min(quality.ViewDistance, view.Far));
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        if (quality.HasShadows)
+            shadows.Draw(visible, view, light, quality);
+
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, frameUniforms);
+        gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(view, light, shadows.Near, shadows.Far)], BufferUsageARB.StreamDraw);
+        target.Begin(quality.Edges);
+        Clear();
+        surfaces.Draw(visible.Solid, quality, isBlended: false);
+
+        gl.DepthMask(false);
+        if (light.IsOutdoors)
+            sky.Draw();
+        sprites.DrawBlobs(visible.Blobs, view, quality.HasShadows ? ContactDarkness : BlobDarkness);
+        surfaces.Draw(visible.Blended, quality, isBlended: true);
+        gl.DepthMask(false);
+        sprites.DrawParticles(view);
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        target.End();
+    }
+
+    void Clear()
+    {
+        gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+}

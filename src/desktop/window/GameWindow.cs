@@ -1,0 +1,145 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Zephrad.Desktop;
+
+/// <summary>Shows a running game, plays its sound and feeds it the keyboard and the mouse. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Zephrad";
+    const int SmallestWidth = 640, SmallestHeight = 360, FramesBetweenSweeps = 300;
+
+    readonly Runtime runtime;
+    readonly WindowOptions options;
+    readonly GL gl;
+    readonly WorldRenderer world;
+    readonly InterfaceRenderer overlay;
+    readonly InputReader input;
+    readonly FramePacer pacer;
+    readonly SoundOutput? sound;
+    bool hasAttention = true;
+    int framesDrawn;
+
+    /// <summary>Opens the window. Ask <see cref="DisplayCheck"/> first: without a display this ends the process.</summary>
+    public GameWindow(Runtime runtime, WindowOptions options)
+    {
+        (this.runtime, this.options) = (runtime, options);
+        NativeHeap.KeepFreedMemory();
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.IsPaced ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, Title);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        WindowIcon.Apply();
+
+        gl = OpenGl.Load();
+        Screen.RendererName = gl.GetStringS(StringName.Renderer);
+        Log.Info($"Drawing with {Screen.RendererName}");
+        var batch = new SpriteBatch(gl);
+        world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName));
+        overlay = new InterfaceRenderer(gl, batch);
+        input = new InputReader(runtime.Input);
+        pacer = new FramePacer(Poll);
+        sound = options.PlaysSound ? new SoundOutput(runtime) : null;
+        ReadSize();
+    }
+
+    /// <summary>False once the player has asked to close the window.</summary>
+    public bool IsOpen { get; private set; } = true;
+
+    public int MeshCount => world.MeshCount;
+    public int TextureCount => world.TextureCount + overlay.TextureCount;
+
+    /// <summary>Plays in real time until the window is closed.</summary>
+    public void Run()
+    {
+        while (IsOpen)
+            RunFrame();
+    }
+
+    /// <summary>Ends <see cref="Run"/> after the present frame. Safe from any thread.</summary>
+    public void Close() => IsOpen = false;
+
+    /// <summary>Waits for the frame's turn, runs it for the time that has really passed, and shows it.</summary>
+    public void RunFrame()
+    {
+        float seconds = pacer.NextFrame(options.IsPaced ? Screen.TargetFrameRate : 0);
+        FollowFocus();
+        runtime.Tick(seconds);
+        Present();
+    }
+
+    /// <summary>Shows the game as it stands, for a caller that runs the frames itself.</summary>
+    public void Present()
+    {
+        if (!Raylib.IsWindowMinimized())
+        {
+            Draw();
+            Raylib.SwapScreenBuffer();
+        }
+
+        Poll();
+    }
+
+    /// <summary>Saves a PNG of the game as it stands.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Draw();
+        using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+
+        using var upright = new SKBitmap(upsideDown.Info);
+        int stride = upright.RowBytes;
+        for (int row = 0; row < upright.Height; row++)
+            upsideDown.GetPixelSpan().Slice(row * stride, stride).CopyTo(upright.GetPixelSpan()[((upright.Height - 1 - row) * stride)..]);
+
+        using var file = File.Create(path);
+        upright.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    void Draw()
+    {
+        world.Draw();
+        overlay.Draw(Interface.Draw());
+        if (++framesDrawn % FramesBetweenSweeps == 0)
+        {
+            world.Sweep();
+            overlay.Sweep();
+        }
+    }
+
+    void Poll()
+    {
+        Raylib.PollInputEvents();
+        if (Raylib.WindowShouldClose())
+            IsOpen = false;
+        ReadSize();
+        if (options.TakesInput)
+            input.Read();
+    }
+
+    /// <summary>A minimised window may report no size at all; the game then keeps the last one.</summary>
+    static void ReadSize()
+    {
+        if (Raylib.GetRenderWidth() is > 0 and int width && Raylib.GetRenderHeight() is > 0 and int height)
+            (Screen.Width, Screen.Height) = (width, height);
+    }
+
+    void FollowFocus()
+    {
+        bool isAttended = !options.TakesInput || (Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        if (isAttended == hasAttention)
+            return;
+
+        hasAttention = isAttended;
+        runtime.SetPaused(!isAttended);
+    }
+}
