@@ -1,0 +1,11 @@
+public enum GameEndReason
+{
+    Success,
+    SuccessOneTimeReward,
+    TimeOver,
+    LowSpeed,
+    OpponentWon,
+    WrongRoute,
+    TutorialFailOffJump,
+    Fallen,
+}

@@ -1,0 +1,1 @@
+public enum PassengerState { Waiting, RidingIn, TakingOff, Dodging }
