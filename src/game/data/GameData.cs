@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+/// <summary>Reads the JSON resources, whose keys are the records' field names.</summary>
+public static class GameData
+{
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)
+        ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+
+    /// <summary>The resource's root record, or null when there is no such resource.</summary>
+    public static T? Load<T>(string resource) where T : class => Resources.Load<string>(resource) is { } json ? Parse<T>(json) : null;
+
+    /// <summary>The value with exactly that name; unlike <see cref="Enum.Parse{T}(string)"/> this takes no numbers or lists.</summary>
+    public static T? Named<T>(string? name) where T : struct, Enum =>
+        name is not null && Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
+
+    /// <summary>The value with that name, or the enumeration's first with an error in the log.</summary>
+    public static T ParseName<T>(string? name, string kind) where T : struct, Enum
+    {
+        if (Named<T>(name) is { } value)
+            return value;
+
+        Log.Error($"Wrong {kind} type found in the mission data = {name}");
+        return default;
+    }
+
+    /// <summary>Adds an entry unless the data has given that key before: the first value stands.</summary>
+    public static void AddOnce<TKey, TValue>(Dictionary<TKey, TValue> map, TKey key, TValue value) where TKey : notnull
+    {
+        if (!map.TryAdd(key, value))
+            Log.Error($"Repeated {typeof(TKey).Name} skipped in the mission data = {key}");
+    }
+}
