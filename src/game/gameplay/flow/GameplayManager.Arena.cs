@@ -21,7 +21,7 @@ public sealed partial class GameplayManager
         if (Player.Coin < arena.Bet)
         {
             Log.Info("Don't have sufficient coins to bet.");
-            Interface.SwitchToMoneyPurchase(CurrencyShop.ShopPanel.Coin);
+            Screens.SwitchToMoneyPurchase(CurrencyShop.ShopPanel.Coin);
             NewStat("pinch", "start_arena").SendEvent("Registration Complete");
             return false;
         }
@@ -67,7 +67,7 @@ public sealed partial class GameplayManager
     {
         racingMode?.ResetCurrentTrack();
         ChangeState(GameState.GAME_LOADING);
-        Interface.NotifyTopbarForOffer(false);
+        Screens.NotifyTopbarForOffer(false);
 
         // Nothing will load, so the city has to be told to wake up.
         if (LevelManager.Instance.isLevelLoaded)

@@ -37,7 +37,7 @@ public sealed partial class GameplayManager
         else
             PayBonuses(timeSpent);
 
-        Interface.ShowMissionSuccess(currentMissionData, GameEndReason.Success, false, timeSpent, 0, speed);
+        Screens.ShowMissionSuccess(currentMissionData, GameEndReason.Success, false, timeSpent, 0, speed);
         if (!IsTutorialShown)
             tutorialManager?.OnMissionComplete();
     }
@@ -68,21 +68,21 @@ public sealed partial class GameplayManager
         }
 
         float timeSpent = IsArena ? gameTime : Condition(ConditionType.Time) - gameTime;
-        Interface.ShowMissionFail(currentMissionData, gameEndReason, false, timeSpent, numPassengersDelivered, speed);
+        Screens.ShowMissionFail(currentMissionData, gameEndReason, false, timeSpent, numPassengersDelivered, speed);
     }
 
     /// <summary>Replays a mission that has ended. Its car and markers are cleared away when the new game starts.</summary>
     public void PlayAgain()
     {
         ShowInterstitial();
-        Interface.PlayAgain();
+        Screens.PlayAgain();
         Replay();
     }
 
     public void Retry(MissionPlayableReason reason)
     {
         ShowInterstitial();
-        Interface.DrivingHUD.OnMissionEnd();
+        Screens.DrivingHUD.OnMissionEnd();
         CleanUpGame();
         Replay();
         Clock.TimeScale = 1;
@@ -125,7 +125,7 @@ public sealed partial class GameplayManager
     void PayBonuses(float timeSpent)
     {
         var mission = currentMissionData;
-        Interface.DrivingHUD.OnMissionEnd();
+        Screens.DrivingHUD.OnMissionEnd();
         mission.timeBonus = timeSpent switch
         {
             <= 45 => mission.timeBonus45,

@@ -27,7 +27,7 @@ public sealed partial class GameplayManager
         currentMission = mission;
         ShowAllMissions(false);
         mission.Show(true);
-        Interface.OnPassengerPickedUp();
+        Screens.OnPassengerPickedUp();
     }
 
     /// <summary>The passenger has got in.</summary>
@@ -50,7 +50,7 @@ public sealed partial class GameplayManager
             currentMission = null;
         }
 
-        Interface.OnPassengerDroppedOff();
+        Screens.OnPassengerDroppedOff();
         if (Condition(ConditionType.Passengers) <= numPassengersDelivered)
         {
             OnMissionComplete();

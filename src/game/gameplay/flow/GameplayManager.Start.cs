@@ -75,9 +75,9 @@ public sealed partial class GameplayManager
 
         TrafficSystem.Instance?.InstantiateTrafficVehicles();
         TrafficSystem.Instance?.SpawnTrafficVehicles();
-        Interface.SwitchToGameplay();
+        Screens.SwitchToGameplay();
         StartGame();
-        Interface.OnMissionStart();
+        Screens.OnMissionStart();
     }
 
     float Condition(ConditionType type) => currentMissionData.conditions.GetValueOrDefault(type);
@@ -189,12 +189,12 @@ public sealed partial class GameplayManager
 
         for (; count > 0; count--)
         {
-            Interface.ShowCountDownText(count.ToString(CultureInfo.InvariantCulture), 1, Color.Red);
+            Screens.ShowCountDownText(count.ToString(CultureInfo.InvariantCulture), 1, Color.Red);
             yield return Wait.Seconds(1);
         }
 
         currentCar.CanControl = true;
-        Interface.ShowCountDownText("Let's Go", GoTextSeconds, Color.Green);
+        Screens.ShowCountDownText("Let's Go", GoTextSeconds, Color.Green);
         gameState = GameState.IN_PLAYING;
         ShowAllMissions(true);
         SetActiveGuideArrow(showGuideArrow);

@@ -97,7 +97,7 @@ public sealed partial class GameplayManager
         tutorialManager?.ChangeState(TutorialMissionThree.TutorialStages.MissionFailed);
         Minimap.OnRaceFinished();
         float timeSpent = Condition(ConditionType.Time) - gameTime;
-        Interface.ShowMissionFail(currentMissionData, reason, true, timeSpent, numPassengersDelivered, speed);
+        Screens.ShowMissionFail(currentMissionData, reason, true, timeSpent, numPassengersDelivered, speed);
         tutorialManager?.OnMissionFailed();
         SendLevelCompleteEvent(PlayerStat.MissionEndState.Fail);
     }

@@ -60,7 +60,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
         }
     }
 
-    static CanvasManager Interface => CanvasManager.instance;
+    static CanvasManager Screens => CanvasManager.instance;
 
     static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -109,7 +109,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
         freeRoamMode?.SetActive(false);
         obstacleMode?.ResetCurrentTrack();
         Cars.currentCar?.FinishRace();
-        Minimap.OnRaceFinished();
+        MapController.instance?.OnRaceFinished();
         TrafficSystem.Instance?.ResetTrafficVehicles();
         Cars.ResetCamera();
         currentCar?.Object.Destroy();
@@ -182,7 +182,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
                 break;
             case GameState.IN_MISSION_SCREEN:
                 LevelManager.Instance.LoadLevel(CityLevel);
-                Interface.SwitchToMissionScreen(TutorialStep);
+                Screens.SwitchToMissionScreen(TutorialStep);
                 break;
             case GameState.GAME_LOADING:
                 LoadCity();
@@ -202,14 +202,14 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
                 EndGame(data);
                 break;
             case GameState.OPPONENT_SEARCH:
-                Interface.SearchForOpponent();
+                Screens.SearchForOpponent();
                 break;
         }
     }
 
     void OpenGarage(GameStateData? data)
     {
-        Interface.SwitchToGarage(data, TutorialStep);
+        Screens.SwitchToGarage(data, TutorialStep);
         if (data is null)
             return;
 
@@ -227,8 +227,8 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
         shop.SwitchToTierByZone(Player.CurrentZoneId);
         shop.SelectCarByZone(Player.CurrentZoneId);
         shop.ShowOfferForCarByZone(Player.CurrentZoneId);
-        Interface.ShowCarOnSalePopup();
-        Interface.NotifyTopbarForOffer(true);
+        Screens.ShowCarOnSalePopup();
+        Screens.NotifyTopbarForOffer(true);
     }
 
     static void LoadCity()
@@ -243,7 +243,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
     {
         Cars.ClearNPCs();
         Cars.ResetCar();
-        Interface.OnGameEnd(data);
+        Screens.OnGameEnd(data);
         CleanUpGame();
     }
 }
