@@ -17,4 +17,7 @@ public enum QueryTargets
 
     /// <summary>Solid colliders that have no body: the ground and what stands on it.</summary>
     Scenery,
+
+    /// <summary>Solid colliders that belong to a body.</summary>
+    Bodies,
 }

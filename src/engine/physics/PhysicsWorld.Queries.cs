@@ -58,7 +58,8 @@ public sealed partial class PhysicsWorld
     }
 
     static bool IsSeen(Collider collider, LayerMask layers, QueryTargets targets) =>
-        layers.Holds(collider.Layer) && !collider.IsDestroyed && (targets != QueryTargets.Scenery || collider.Body is null);
+        layers.Holds(collider.Layer) && !collider.IsDestroyed
+        && targets != (collider.Body is null ? QueryTargets.Bodies : QueryTargets.Scenery);
 
     int Cast(in Sweep sweep, Span<Hit> hits, LayerMask layers, QueryTargets targets, bool seesOverlaps)
     {

@@ -1,0 +1,3 @@
+namespace Zephrad.Vehicles;
+
+public enum CameraView { ThirdPerson, FirstPerson, Wheel, Fixed, Cinematic, Top }

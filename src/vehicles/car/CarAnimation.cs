@@ -1,0 +1,99 @@
+namespace Zephrad.Vehicles;
+
+/// <summary>Shows what a car is doing: wheels that spin and steer, a body that leans and dips, lamps, smoke and flames.</summary>
+public sealed class CarAnimation : Component
+{
+    /// <summary>Degrees for each metre a second squared, and the most.</summary>
+    const float RollPerPull = 0.2f, PitchPerPull = 0.17f, MostRoll = 4, MostPitch = 2.2f;
+
+    /// <summary>The body swings into a lean like a spring that overshoots a little.</summary>
+    const float LeanFrequency = 11, LeanDamping = 0.6f;
+
+    /// <summary>Metres by which a wheel is seen to move in its arch.</summary>
+    const float HighestLift = 0.07f, LowestLift = -0.1f;
+
+    /// <summary>Degrees a frame; spokes that turn further seem to stand still or run backwards.</summary>
+    const float FastestSpin = 29;
+
+    const float SmokingSkid = 0.3f, SmokeRate = 45;
+
+    CarController car = null!;
+    Vector2 lean, leanSpeed;
+    Vector3 shellPlace;
+    float spin;
+
+    /// <summary>The part that leans.</summary>
+    public SceneObject Shell { get; init; } = null!;
+
+    /// <summary>In the order of <see cref="Chassis.Wheels"/>, each with its origin at the hub.</summary>
+    public IReadOnlyList<SceneObject> Wheels { get; init; } = [];
+
+    public Material? BrakeLamps { get; init; }
+    public IReadOnlyList<ParticleEmitter> TyreSmoke { get; init; } = [];
+    public IReadOnlyList<ParticleEmitter> Flames { get; init; } = [];
+
+    /// <summary>Moved to wherever the car strikes or scrapes something.</summary>
+    public ParticleEmitter? Sparks { get; init; }
+
+    protected override void OnCreate() => (car, shellPlace) = (Require<CarController>(), Shell.LocalPosition);
+
+    protected override void OnPhysicsStep()
+    {
+        var pull = car.Chassis.Pull;
+        var wanted = new Vector2(
+            Math.Clamp(pull.X * RollPerPull, -MostRoll, MostRoll), Math.Clamp(-pull.Y * PitchPerPull, -MostPitch, MostPitch));
+        leanSpeed += LeanFrequency * (LeanFrequency * (wanted - lean) - 2 * LeanDamping * leanSpeed) * Clock.DeltaTime;
+        lean += leanSpeed * Clock.DeltaTime;
+    }
+
+    protected override void OnAnimate()
+    {
+        if (car.Body.IsKinematic)
+            return;
+
+        // The body leans about the height of the hubs.
+        var pivot = Vector3.UnitY * car.Chassis.Wheels[0].Radius;
+        Shell.LocalRotation = Quaternion.FromEuler(lean.Y, 0, lean.X);
+        Shell.LocalPosition = pivot + Shell.LocalRotation.Rotate(shellPlace - pivot);
+        PoseWheels();
+
+        BrakeLamps?.IsEmitting = car.IsBraking;
+        for (int i = 0; i < TyreSmoke.Count; i++)
+            TyreSmoke[i].Rate = car.Skid > SmokingSkid ? SmokeRate * car.Skid : 0;
+        for (int i = 0; i < Flames.Count; i++)
+        {
+            if (car.BoostInput > 0)
+                Flames[i].Play();
+            else
+                Flames[i].Stop();
+        }
+    }
+
+    protected override void OnContactBegin(Contact contact) => Spark(contact, (int)contact.ImpactSpeed * 2);
+
+    protected override void OnContactStay(Contact contact) => Spark(contact, car.Speed > 25 ? 2 : 0);
+
+    void Spark(in Contact contact, int amount)
+    {
+        if (Sparks is null || amount == 0 || contact.Collider.Body?.Mass < CarSounds.LightestStruck)
+            return;
+
+        Sparks.Object.SetPose(contact.Point, Quaternion.LookAlong(contact.Normal + Vector3.UnitY * 0.6f + car.Body.Velocity * 0.15f));
+        Sparks.Emit(amount);
+    }
+
+    void PoseWheels()
+    {
+        float turned = car.Chassis.ForwardSpeed / car.Chassis.Wheels[0].Radius * Clock.DeltaTime * Maths.RadToDeg;
+        spin = Maths.Repeat(spin + Math.Clamp(turned, -FastestSpin, FastestSpin), 360);
+
+        // The true angle at speed is too small to see.
+        float steer = Maths.Lerp(car.SteerAngle * 0.8f, car.SteerInput * 30, 0.5f);
+        for (int i = 0; i < Wheels.Count; i++)
+        {
+            var suspension = car.Chassis.Wheels[i];
+            Wheels[i].LocalPosition = suspension.Hub + Vector3.UnitY * Math.Clamp(suspension.Lift, LowestLift, HighestLift);
+            Wheels[i].LocalRotation = Quaternion.FromEuler(spin, suspension.Hub.Z > 0 ? steer : 0, 0);
+        }
+    }
+}

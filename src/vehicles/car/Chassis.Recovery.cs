@@ -1,0 +1,97 @@
+namespace Zephrad.Vehicles;
+
+// What forgives the driver: walls guide, jumps land level, and a car on its roof gets up again.
+public sealed partial class Chassis
+{
+    /// <summary>The sine of the widest angle at which a wall still turns the car along itself.</summary>
+    const float WidestScrape = 0.8f;
+
+    const float ScrapeTurn = 7, ScrapeMemory = 0.1f;
+
+    /// <summary>A spring (per second squared) and its damper, that turn the car's floor towards the ground.</summary>
+    const float Levelling = 14, LevellingDamping = 6;
+
+    /// <summary>Real gravity makes a jump look as if it were on the moon; this share is added in the air.</summary>
+    const float ExtraFall = 0.4f;
+
+    /// <summary>Metres a second at which a blow may lift the car.</summary>
+    const float HighestHop = 2;
+
+    const float StrandedSeconds = 1.2f, StrandedSpeed = 2, RightingHeight = 0.6f;
+
+    Vector3 wallNormal;
+    float wallTime = float.NegativeInfinity, strandedFor;
+
+    /// <summary>Whether the car is rubbing along something upright.</summary>
+    public bool IsScraping => Clock.PhysicsTime - wallTime < ScrapeMemory;
+
+    internal void ForgetStranding() => strandedFor = 0;
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        OnContactStay(contact);
+        if (IsWall(contact) && IsGrounded)
+            body.Velocity = body.Velocity.WithY(MathF.Min(body.Velocity.Y, HighestHop));
+    }
+
+    protected override void OnContactStay(Contact contact)
+    {
+        if (IsWall(contact) && contact.Collider.Body is null)
+            (wallNormal, wallTime) = (contact.Normal, Clock.PhysicsTime);
+    }
+
+    static bool IsWall(in Contact contact) => MathF.Abs(contact.Normal.Y) < 0.6f;
+
+    /// <summary>Turns a nose that is pushing into a wall along it, unless the driver is already turning away harder.</summary>
+    float AlongWall(float turnRate)
+    {
+        var forward = body.Pose.Rotation.Rotate(Vector3.UnitZ);
+        float into = -Vector3.Dot(forward, wallNormal);
+        if (!IsScraping || into <= 0 || (Demand.Drive <= 0 && ForwardSpeed < 1))
+            return turnRate;
+
+        // Nose-on the wall has no say, but the driver can still work the car round without backing off.
+        if (into > WidestScrape)
+            return Demand.Pivot;
+
+        float away = MathF.CopySign(1, Vector3.Cross(forward, wallNormal).Y);
+        return away * MathF.Max(turnRate * away, MathF.Min(into * ScrapeTurn, FastestSpin));
+    }
+
+    void KeepBalance(Vector3 groundNormal, int groundedWheels)
+    {
+        if (groundedWheels == Wheels.Count)
+            return;
+
+        float step = Clock.DeltaTime;
+        var up = body.Pose.Rotation.Rotate(Vector3.UnitY);
+        var tumble = body.AngularVelocity - (IsGrounded ? up * Vector3.Dot(body.AngularVelocity, up) : Vector3.Zero);
+        if (up.Y > 0)
+            body.AngularVelocity += (Vector3.Cross(up, groundNormal) * Levelling - tumble * LevellingDamping) * step;
+        if (!IsGrounded)
+            body.Velocity -= Vector3.UnitY * (PhysicsWorld.Gravity * ExtraFall * step);
+    }
+
+    void RightIfStranded(int groundedWheels)
+    {
+        var pose = body.Pose;
+        bool isOverturned = pose.Rotation.Rotate(Vector3.UnitY).Y < 0.5f;
+        bool isBeached = groundedWheels == 0 && body.Velocity.Length() < StrandedSpeed;
+        strandedFor = isOverturned || isBeached ? strandedFor + Clock.DeltaTime : 0;
+        if (strandedFor < StrandedSeconds)
+            return;
+
+        // A car that lies the right way up on top of something is slid off it instead.
+        var forward = pose.Rotation.Rotate(Vector3.UnitZ);
+        strandedFor = 0;
+        if (isOverturned)
+        {
+            Object.SetPose(body.WorldCenterOfMass + Vector3.UnitY * RightingHeight, Quaternion.FromHeading(forward.Heading));
+            body.Stop();
+        }
+        else
+        {
+            body.Velocity = (Vector3.UnitY + forward * (Demand.Drive < 0 ? -1 : 1)) * StrandedSpeed * 2;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zephrad.Vehicles;
+
+/// <summary>One wheel's spring and damper: a ray from the body down to the scenery.</summary>
+/// <param name="hub">Where the wheel's middle is, in the body's space, while the car stands on level ground.</param>
+public sealed class Suspension(Vector3 hub, float radius)
+{
+    /// <summary>Metres by which the wheel can hang below its resting place.</summary>
+    const float Droop = 0.16f;
+
+    /// <summary>The ray starts this far above the hub, so that it finds a kerb or a ramp that the wheel has run into.</summary>
+    const float Headroom = 0.45f;
+
+    /// <summary>The bounce, in radians a second.</summary>
+    const float Frequency = 12;
+
+    const float DampingRatio = 0.7f;
+
+    /// <summary>Keeps a kerb from throwing the car, in metres a second squared.</summary>
+    const float HardestPush = 7 * PhysicsWorld.Gravity;
+
+    /// <summary>The least upward share of a normal that still counts as ground.</summary>
+    const float SteepestGround = 0.5f;
+
+    public Vector3 Hub => hub;
+    public float Radius => radius;
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>Metres by which the wheel is above its resting place.</summary>
+    public float Lift { get; private set; }
+
+    public Vector3 GroundPoint { get; private set; }
+    public Vector3 GroundNormal { get; private set; }
+
+    /// <summary>Newtons with which the wheel presses on the ground.</summary>
+    public float Load { get; private set; }
+
+    /// <summary>Feels for the ground. All wheels do so before any pushes, or the first would tilt the car for the rest.</summary>
+    /// <param name="carriedMass">The part of the body's mass that rests on this wheel.</param>
+    public void Sense(Body body, float carriedMass)
+    {
+        var pose = body.Pose;
+        var top = pose.ToWorld(hub + Vector3.UnitY * Headroom);
+        var down = pose.Rotation.Rotate(-Vector3.UnitY);
+        IsGrounded = Physics.Raycast(top, down, Headroom + radius + Droop, out var ground, targets: QueryTargets.Scenery)
+            && ground.Normal.Y > SteepestGround;
+        (Lift, Load) = (IsGrounded ? Headroom + radius - ground.Distance : -Droop, 0);
+        if (!IsGrounded)
+            return;
+
+        (GroundPoint, GroundNormal) = (ground.Point, ground.Normal);
+        float rising = Vector3.Dot(body.VelocityAt(GroundPoint), GroundNormal);
+        float push = PhysicsWorld.Gravity + Frequency * Frequency * Lift - 2 * DampingRatio * Frequency * rising;
+        Load = carriedMass * Math.Clamp(push, 0, HardestPush);
+    }
+
+    public void Carry(Body body)
+    {
+        if (Load > 0)
+            body.AddForce(GroundNormal * Load, body.Pose.ToWorld(hub));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zephrad.Vehicles;
+
+/// <summary>Turns the pedals, the keys and the pointer into controls. Keys are on or off, so the steering is eased here.</summary>
+sealed class PlayerDriver
+{
+    // Shares of full lock a second. A tap at speed is a nudge, and letting go straightens the car at once.
+    const float SlowTurnIn = 6, FastTurnIn = 3.4f, Straightening = 9;
+    const float FastSpeed = 160;
+
+    // Shares of the window's width by which the held pointer is dragged.
+    const float DragDeadZone = 0.004f, DragForFullLean = 0.075f;
+
+    float steer;
+    float? dragStart;
+
+    public CarControls Decide(float speed)
+    {
+        float wanted = VehicleScene.InputMode == InputMode.Tilt ? PhoneLean() : Pedal.Read(PedalKind.Right) - Pedal.Read(PedalKind.Left);
+        bool unwinds = (wanted - steer) * steer < 0;
+        float rate = unwinds ? Straightening : Maths.Lerp(SlowTurnIn, FastTurnIn, speed / FastSpeed);
+        steer = Maths.MoveTowards(steer, wanted, rate * Clock.DeltaTime);
+        return new CarControls(Pedal.Read(PedalKind.Gas), Pedal.Read(PedalKind.Brake), steer, Pedal.Read(PedalKind.Boost) > 0, MayReverse: true);
+    }
+
+    /// <summary>The keys lean the phone fully. So that a mouse alone can drive, a held pointer leans it by its sideways drag.</summary>
+    float PhoneLean()
+    {
+        float pointer = Input.PointerPosition.X / Screen.Width;
+        dragStart = Input.IsHeld(Key.Pointer) ? dragStart ?? pointer : null;
+        float drag = pointer - dragStart ?? 0;
+        float dragLean = MathF.CopySign(Maths.InverseLerp(DragDeadZone, DragForFullLean, MathF.Abs(drag)), drag);
+        float keyLean = (PedalKind.Right.IsKeyHeld ? 1 : 0) - (PedalKind.Left.IsKeyHeld ? 1 : 0);
+        return keyLean != 0 ? keyLean : dragLean;
+    }
+}
