@@ -93,7 +93,7 @@ public sealed partial class GameplayManager
 
     static void ShowInterstitial()
     {
-        if (KVGameManager.instance is { showAds: true })
+        if (KVGameManager.Instance is { showAds: true })
             GameAdManager.instance?.showLoadedInterstitials(0);
     }
 

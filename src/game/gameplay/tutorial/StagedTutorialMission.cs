@@ -28,7 +28,7 @@ public abstract class StagedTutorialMission<TStage>(int reportedLevel) : Tutoria
 
     protected static DrivingHUD Hud => Screens.DrivingHUD;
 
-    protected static bool SendsEvents => KVGameManager.instance is { sendTutorialEvents: true };
+    protected static bool SendsEvents => KVGameManager.Instance is { sendTutorialEvents: true };
 
     public override void StartTutorial() => OnMissionMapOpened();
 
