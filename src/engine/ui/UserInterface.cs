@@ -6,6 +6,9 @@ public sealed partial class UserInterface
     readonly List<Canvas> canvases = [];
     readonly DrawList drawList = new();
 
+    /// <summary>The running canvases, back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
     /// <summary>The interface as it stands. The list is reused by the next call.</summary>
     public DrawList Draw()
     {

@@ -52,7 +52,7 @@ public sealed class CarManager : Singleton<CarManager>
         var levels = isNPC ? null : PlayerInfo.Instance.GetPartsLevel(info.Id);
         car.TopSpeed = ValueOf(info.MaxSpeed, C.UPGRADE_PART_TOP_SPEED);
         car.BoostAmount = car.BoostCapacity = ValueOf(info.Boost, C.UPGRADE_PART_BOOST) * BoostPerUnit;
-        car.HighSpeedSteerAtSpeed = ValueOf(info.HandlingHighSpeed, C.UPGRADE_PART_HANDLING);
+        car.HighSpeedSteerSpeed = ValueOf(info.HandlingHighSpeed, C.UPGRADE_PART_HANDLING);
         car.HighSpeedSteerAngle = ValueOf(info.HandlingNormalSpeed, C.UPGRADE_PART_HANDLING);
         car.EngineTorque = ValueOf(info.EngineTorque, C.UPGRADE_PART_ACCELERATION);
         car.BrakeTorque = ValueOf(info.BrakeTorque, C.UPGRADE_PART_BRAKES);
@@ -81,7 +81,7 @@ public sealed class CarManager : Singleton<CarManager>
 
     public void ChangeCamera(CameraView mode, bool overrideCamera) => carCam.ChangeView(mode, overrideCamera);
 
-    public void ToggleCamera() => VehicleScene.Current.ActiveCamera?.NextView();
+    public void ToggleCamera() => VehicleScene.ActivePlayerCamera?.NextView();
 
     public void ResetCamera()
     {

@@ -12,6 +12,7 @@ public sealed class NearMissedHandler : Component, IEventNotifiable
 
     public const float MAX_NEAR_MISS_RAYCAST = 2.5f;
     const float BoostShare = 0.1f;
+    const float RayHeight = 0.6f;
 
     public TrafficSystemVehicle? leftNearMissCarName, rightNearMissCarName;
     public int nearMisses;
@@ -54,7 +55,7 @@ public sealed class NearMissedHandler : Component, IEventNotifiable
     {
         var direction = side == NearMissSide.Left ? -Object.Right : Object.Right;
         if (carController.SpeedMph >= MINIMUM_CAR_SPEED_FOR_NEAR_MISS
-            && Physics.Raycast(Object.Position, direction, MAX_NEAR_MISS_RAYCAST, out var hit, traffic))
+            && Physics.Raycast(Object.Position + Object.Up * RayHeight, direction, MAX_NEAR_MISS_RAYCAST, out var hit, traffic))
         {
             alongside = hit.Object.Get<TrafficSystemVehicle>();
             return;

@@ -66,7 +66,7 @@ public sealed partial class GameplayManager
     {
         Cars.ClearNPCs();
         Cars.PrepareSpawnPoints();
-        VehicleScene.Current.InputMode = gameControls == GamePlayControls.Keys ? InputMode.TouchScreen : InputMode.Tilt;
+        VehicleScene.InputMode = gameControls == GamePlayControls.Keys ? InputMode.Touch : InputMode.Tilt;
 
         int carId = (int)currentMissionData.conditions.GetValueOrDefault(ConditionType.PlayerCarId, Player.CurrentCarId);
         Cars.SpawnCar(carId, isInGarage: false, parent: null, isNPC: false);

@@ -35,7 +35,7 @@ public abstract class GetawayTutorialMission<TStage>(TStage intro, TStage takeGa
     {
         base.Reset();
         Clock.TimeScale = 1;
-        currentCar?.PermanentGas = false;
+        currentCar?.HasPermanentGas = false;
     }
 
     protected static void ChaseView() => CarManager.Instance.ChangeCamera(CameraView.ThirdPerson, false);

@@ -76,7 +76,7 @@ public sealed class TutorialMissionTwo() : StagedTutorialMission<TutorialMission
 
     void WatchBraking()
     {
-        bool hasStopped = currentCar.Require<Body>().Velocity.X <= 0;
+        bool hasStopped = currentCar.Body.Velocity.X <= 0;
         if (hasStopped || Screens.IsBrakeUIPress())
         {
             Clock.TimeScale = 1;
