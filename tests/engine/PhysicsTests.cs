@@ -1,0 +1,157 @@
+namespace Zephrad.Tests;
+
+public class PhysicsTests : EngineTest
+{
+    public enum Parting { Moved, Ignored, SwitchedOff, Destroyed }
+
+    static BoxCollider Ground() => Spawn(new BoxCollider(new Vector3(2000, 2, 2000), -Vector3.UnitY));
+
+    static T At<T>(Vector3 position, T collider, params SceneNode[] others) where T : Collider
+    {
+        new SceneObject("Thing", [collider, .. others]).Spawn(position, Quaternion.Identity);
+        return collider;
+    }
+
+    [Theory, MemberData(nameof(Partings))]
+    public void Every_begin_gets_its_end(bool isTrigger, Parting parting)
+    {
+        var floor = Ground();
+        floor.IsTrigger = isTrigger;
+        var floorEars = floor.Object.Add(new Ears());
+        var crate = new SceneObject("Crate",
+            new Body { UsesGravity = !isTrigger },
+            new Ears().As(out var bodyEars),
+            new SceneObject("Shape", new BoxCollider().As(out var shape), new Ears().As(out var shapeEars)));
+        crate.Spawn(Vector3.UnitY * (isTrigger ? 0.4f : 0.7f), Quaternion.Identity);
+
+        RunSeconds(4);
+        Assert.All([floorEars, bodyEars, shapeEars], ears => Assert.Equal(["begin"], ears.Heard));
+        Assert.True(floorEars.Stays > 100, "a body that has fallen asleep still touches");
+
+        switch (parting)
+        {
+            case Parting.Moved: crate.Position = Vector3.UnitY * 50; break;
+            case Parting.Ignored: Physics.IgnoreCollision(shape, floor); break;
+            case Parting.SwitchedOff: crate.Active = false; break;
+            case Parting.Destroyed: crate.Destroy(); break;
+        }
+
+        RunSeconds(1);
+        Assert.Equal(["begin", "end"], floorEars.Heard);
+        if (parting != Parting.Destroyed)
+            Assert.Equal(["begin", "end"], bodyEars.Heard);
+        if (parting == Parting.Ignored && !isTrigger)
+            Assert.True(crate.Position.Y < -2, "an ignored floor carries nothing");
+    }
+
+    public static MatrixTheoryData<bool, Parting> Partings => new([false, true], Enum.GetValues<Parting>());
+
+    [Fact]
+    public void A_contact_tells_each_side_how_hard_and_which_way_and_shoves_the_other()
+    {
+        var mover = At(Vector3.Zero, new BoxCollider(), new Body { UsesGravity = false, Velocity = Vector3.UnitZ * 10 }, new Ears());
+        var target = At(Vector3.UnitZ * 3, new BoxCollider(), new Body { UsesGravity = false }, new Ears());
+        RunSeconds(0.5f);
+
+        var contact = mover.Require<Ears>().First;
+        Assert.Equal((target, mover), (contact.Collider, contact.OwnCollider));
+        Assert.Equal(10, contact.ImpactSpeed, 0.1f);
+        Assert.Equal(-1, contact.Normal.Z, 0.01f);
+        Assert.Equal(1, target.Require<Ears>().First.Normal.Z, 0.01f);
+        Assert.InRange(target.Body!.Velocity.Z, 4.5f, 6.5f);
+    }
+
+    [Fact]
+    public void Layers_that_ignore_each_other_neither_block_nor_trigger()
+    {
+        Physics.IgnoreLayers("Ghost", "Default");
+        Ground();
+        At(Vector3.Zero, new SphereCollider(3) { IsTrigger = true });
+        var ghost = At(Vector3.UnitY, new SphereCollider(), new Body(), new Ears());
+        ghost.Object.Layer = "Ghost";
+        RunSeconds(1.5f);
+
+        Assert.Empty(ghost.Require<Ears>().Heard);
+        Assert.True(ghost.Object.Position.Y < -5);
+    }
+
+    [Fact]
+    public void Casts_find_the_nearest_hits_of_the_asked_kind_and_see_hand_moves_at_once()
+    {
+        var self = At(Vector3.Zero, new BoxCollider(), new Body { IsKinematic = true });
+        var far = At(Vector3.UnitZ * 20, new CapsuleCollider());
+        var near = At(Vector3.UnitZ * 10, new BoxCollider(new Vector3(2)));
+        var zone = At(Vector3.UnitZ * 5, new SphereCollider(1) { IsTrigger = true });
+        far.Object.Layer = "People";
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 50, out var hit));
+        Assert.Equal(new Hit(near, Vector3.UnitZ * 9, -Vector3.UnitZ, 9), hit);
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 8.9f, out _));
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 50, out hit, LayerMask.Of("People")));
+        Assert.Equal(19.5f, hit.Distance, 0.02f);
+        Assert.True(Physics.SphereCast(Vector3.Zero, 0.5f, Vector3.UnitZ, 50, out hit));
+        Assert.Equal(8.5f, hit.Distance, 0.02f);
+        Assert.Equal(9, hit.Point.Z, 0.02f);
+        Assert.Equal(-1, hit.Normal.Z, 0.01f);
+        Assert.True(Physics.CapsuleCast(Vector3.Zero, Vector3.UnitZ * 2, 0.5f, Vector3.UnitZ, 50, out hit));
+        Assert.Equal(6.5f, hit.Distance, 0.02f);
+
+        var hits = new Hit[3];
+        Assert.Equal(3, Physics.SphereCastAll(Vector3.Zero, 0.2f, Vector3.UnitZ, 50, hits, targets: QueryTargets.SolidsAndTriggers));
+        Assert.Equal<Collider>([self, zone, near], hits.Select(each => each.Collider));
+
+        var found = new Collider[4];
+        (self.Object.Position, near.Object.Position) = (Vector3.UnitX * 100, Vector3.UnitX * 103);
+        Assert.Equal(2, Physics.OverlapSphere(Vector3.UnitX * 101, 1.1f, found));
+        Assert.Equal(0, Physics.OverlapSphere(Vector3.UnitZ * 5, 7, found));
+    }
+
+    [Fact]
+    public void A_body_is_drawn_evenly_at_any_frame_rate_even_while_it_is_turned_by_hand()
+    {
+        var mover = At(Vector3.Zero, new BoxCollider(), new Body { UsesGravity = false, Velocity = Vector3.UnitZ * 10 }).Object;
+        RunFrames();
+        for (int frame = 0; frame < 50; frame++)
+        {
+            float before = mover.Position.Z;
+            mover.Rotation = Quaternion.FromHeading(frame);
+            Runtime.Tick(1f / 47);
+            Assert.Equal(10f / 47, mover.Position.Z - before, 0.001f);
+            Assert.Equal(frame, mover.Heading, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void An_explosion_lifts_and_throws_and_fades_with_distance()
+    {
+        var bodies = new[] { 2f, 8f, 11f }.Select(x => At(Vector3.UnitX * x, new SphereCollider(), new Body()).Require<Body>()).ToArray();
+        foreach (var body in bodies)
+            body.AddExplosionForce(600, Vector3.Zero, radius: 10, upwards: 2);
+
+        Assert.Equal([8, 2, 0], bodies.Select(body => MathF.Round(body.Velocity.Length(), 2)));
+        Assert.Equal(bodies[0].Velocity.X, bodies[0].Velocity.Y, 0.01f);
+    }
+
+    sealed class Ears : Component
+    {
+        public List<string> Heard { get; } = [];
+        public Contact First { get; private set; }
+        public int Stays { get; private set; }
+
+        protected override void OnContactBegin(Contact contact)
+        {
+            First = Heard.Count == 0 ? contact : First;
+            Heard.Add("begin");
+        }
+
+        protected override void OnContactStay(Contact contact) => Stays++;
+
+        protected override void OnContactEnd(Contact contact) => Heard.Add("end");
+
+        protected override void OnTriggerEnter(Collider other) => Heard.Add("begin");
+
+        protected override void OnTriggerStay(Collider other) => Stays++;
+
+        protected override void OnTriggerExit(Collider other) => Heard.Add("end");
+    }
+}
