@@ -5,6 +5,8 @@ namespace Assets.Scripts;
 /// <summary>One analytics event. The sender fills the fields, whose names are the payload's keys, and sends it once.</summary>
 public sealed partial class PlayerStat
 {
+    public enum MissionEndState { Success, Fail, Restart, Quit, Rematch }
+
     public string? counter;
     public string? type;
     public string? game_mode;
