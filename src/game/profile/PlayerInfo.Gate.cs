@@ -1,4 +1,5 @@
 using Assets.Scripts;
+using MultiPlayer.OpponentProfileMatching;
 
 public sealed partial class PlayerInfo
 {

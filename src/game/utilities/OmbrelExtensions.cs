@@ -19,4 +19,26 @@ public static class OmbrelExtensions
         neighbour.Object.GetOrAdd<T>(out isNew);
 
     public static T GetOrAdd<T>(this Component neighbour) where T : Component, new() => neighbour.Object.GetOrAdd<T>(out _);
+
+    /// <summary>The point of a canvas that a pointer at that window position is on, or is nearest to.</summary>
+    public static Vector3 WorldPosition(this Vector2 pointer, Canvas canvas)
+    {
+        var point = pointer.WorldPosition(canvas, out bool inPlane);
+        if (!inPlane)
+            Log.Warning($"{pointer} is not within the plane of the canvas!");
+        return point with { Z = 0 };
+    }
+
+    /// <summary>Canvases lie flat on the window, so only one that has no area can be missed.</summary>
+    public static Vector3 WorldPosition(this Vector2 pointer, Canvas canvas, out bool inPlane)
+    {
+        inPlane = canvas.Object.Rect.Frame.ToScreen.GetDeterminant() != 0;
+        return canvas.Clamped(new Vector3(pointer, 0));
+    }
+
+    internal static Vector3 Clamped(this Canvas canvas, Vector3 point)
+    {
+        var frame = canvas.Object.Rect.Frame;
+        return new Vector3(Vector2.Clamp(point.AsVector2(), frame.ScreenPoint(Vector2.Zero), frame.ScreenPoint(Vector2.One)), 0);
+    }
 }

@@ -39,7 +39,7 @@ public sealed class MissionData(MissionRawData raw)
     public string GetObjectiveText()
     {
         var current = GameplayManager.Instance.currentMissionData;
-        if (GameplayManager.Instance.IsTutorialShown())
+        if (GameplayManager.Instance.IsTutorialShown)
         {
             return current?.mType switch
             {
