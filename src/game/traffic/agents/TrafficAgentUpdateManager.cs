@@ -1,0 +1,110 @@
+/// <summary>Steps the traffic near the player's car once a frame, and switches the rest off.</summary>
+public sealed class TrafficAgentUpdateManager : Component
+{
+    /// <summary>For waking, a car is two circles this far ahead of and behind its middle.</summary>
+    const float AxleOffset = 1.5f;
+
+    /// <summary>The least distance between two cars' circles: less than a lane's width, more than a van's.</summary>
+    const float WakingClearance = 2.9f;
+
+    static readonly RuntimeLocal<TrafficAgentUpdateManager> instance = new();
+
+    public int maxAgents = 1000;
+    public int maxVehicleDistance = 500;
+
+    /// <summary>Finds the car that the distances are measured from.</summary>
+    public Func<SceneObject?> playerCar = () => Stage.FindWithTag("Player");
+
+    public CachedAgent?[] cachedAgents = [];
+
+    /// <summary>Entries ever filled: an emptied entry is not used again.</summary>
+    public int numAgents;
+
+    public static TrafficAgentUpdateManager Instance => instance.Value;
+
+    public bool IsgameStarted { get; set; }
+
+    public void AddAgent(TrafficAgent agent)
+    {
+        if (numAgents == maxAgents)
+            Log.Warning($"Too many agents {numAgents}");
+        else
+            cachedAgents[numAgents++] = new CachedAgent(agent);
+    }
+
+    public void RemoveAgent(TrafficAgent agent)
+    {
+        for (int i = 0; i < numAgents; i++)
+        {
+            if (cachedAgents[i]?.agent == agent)
+                cachedAgents[i] = null;
+        }
+    }
+
+    public bool IsInUpdateRange(float distance, TrafficAgent agent) => distance < maxVehicleDistance;
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive())
+            Remove();
+        else
+            instance.Value = this;
+
+        cachedAgents = new CachedAgent?[maxAgents];
+        numAgents = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsgameStarted || playerCar() is not { } player)
+            return;
+
+        var centre = player.Position;
+        for (int i = 0; i < numAgents; i++)
+        {
+            if (cachedAgents[i] is not { IsOnRoad: true } entry)
+                continue;
+
+            if (!IsInUpdateRange(Vector3.Distance(centre, entry.lastTransform.Position), entry.agent))
+            {
+                entry.SetActive(false);
+            }
+            else if (entry.lastTransform.Active || HasRoomToWake(entry.lastTransform))
+            {
+                entry.SetActive(true);
+                entry.CommonUpdate();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Nothing senses a car that is off, so the cars of one lane fall asleep on the same spot at the edge of the range.
+    /// They wake one by one, each when the one before has driven clear.
+    /// </summary>
+    bool HasRoomToWake(SceneObject sleeper)
+    {
+        for (int i = 0; i < numAgents; i++)
+        {
+            if (cachedAgents[i] is { lastTransform: { Active: true } other } && AreTooClose(sleeper, other))
+                return false;
+        }
+
+        return true;
+    }
+
+    static bool AreTooClose(SceneObject a, SceneObject b)
+    {
+        var gap = b.Position - a.Position;
+        if (gap.Length() > 2 * AxleOffset + WakingClearance)
+            return false;
+
+        Vector3 sum = (a.Forward + b.Forward) * AxleOffset, difference = (a.Forward - b.Forward) * AxleOffset;
+        foreach (var shift in (ReadOnlySpan<Vector3>)[sum, -sum, difference, -difference])
+        {
+            if ((gap + shift).Length() < WakingClearance)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,93 @@
+/// <summary>Owns the pool of traffic cars: made once, spread over the roads for each mission and put away after it.</summary>
+public sealed class TrafficSystem : Component
+{
+    public enum RoadType { LANES_0, LANES_1, LANES_2, LANES_MULTI, OFFRAMP, CHANGE_LANE }
+
+    public enum DriveSide { RIGHT, LEFT }
+
+    public const int DefaultSpeedLimit = 5;
+
+    static readonly RuntimeLocal<TrafficSystem> instance = new();
+
+    /// <summary>The size of the pool. Below zero there is no pool, and no limit for the spawners.</summary>
+    public int m_vehicleSpawnCountMax = -1;
+
+    public bool m_randomVehicleSpawnPerNode;
+
+    /// <summary>The range of a spread car's top speed, which lasts until its first node.</summary>
+    public float m_randVehicleVelocityMin = 1, m_randVehicleVelocityMax = 5;
+
+    public int m_globalSpeedLimit = DefaultSpeedLimit;
+    public float m_globalSpeedVariation = 1.5f;
+    public float m_globalLanePosVariation;
+    public List<Template> m_vehiclePrefabs = [];
+    public readonly List<TrafficSystemVehicleSpawner> m_vehicleSpawners = [];
+    public readonly List<TrafficSystemVehicle> m_spawnedVehicles = [];
+
+    TrafficSystemPiece[]? roadPieces;
+
+    public static TrafficSystem Instance => instance.Value;
+
+    public static int GlobalSpeedLimit => Instance.IsAlive() ? Instance.m_globalSpeedLimit : DefaultSpeedLimit;
+
+    public void InstantiateTrafficVehicles()
+    {
+        if (m_spawnedVehicles.Count > 0)
+            return;
+
+        for (int i = 0; i < m_vehicleSpawnCountMax; i++)
+        {
+            var car = Object.Add(Rng.Pick(m_vehiclePrefabs)());
+            car.Name = $"{i}";
+            car.Require<TrafficSystemVehicle>().ReturnToPool();
+        }
+    }
+
+    /// <summary>Puts one car on each road piece, always the same car on the same piece.</summary>
+    public void SpawnTrafficVehicles()
+    {
+        if (!m_randomVehicleSpawnPerNode)
+            return;
+
+        roadPieces ??= [.. Stage.FindAll<TrafficSystemPiece>()];
+        for (int i = 0; i < roadPieces.Length; i++)
+        {
+            if (i >= PooledCount)
+            {
+                Log.Info("Traffic system - Spawning cars max limit reached. Exiting.");
+                return;
+            }
+
+            roadPieces[i].SpawnRandomVehicle(m_spawnedVehicles[i]);
+        }
+    }
+
+    public void ResetTrafficVehicles()
+    {
+        for (int i = 0; i < PooledCount; i++)
+            m_spawnedVehicles[i].ReturnToPool();
+    }
+
+    public void RegisterVehicle(TrafficSystemVehicle a_vehicle) => m_spawnedVehicles.Add(a_vehicle);
+
+    public void RegisterVehicleSpawner(TrafficSystemVehicleSpawner a_spawner) => m_vehicleSpawners.Add(a_spawner);
+
+    public void ClearAllRegisteredVehicle()
+    {
+        foreach (var vehicle in m_spawnedVehicles)
+            vehicle.Object.Destroy();
+        m_spawnedVehicles.Clear();
+    }
+
+    public bool CanSpawn() => m_vehicleSpawnCountMax < 0 || m_spawnedVehicles.Count < m_vehicleSpawnCountMax;
+
+    int PooledCount => Math.Min(m_vehicleSpawnCountMax, m_spawnedVehicles.Count);
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive())
+            Remove();
+        else
+            instance.Value = this;
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>Names the road that an object's nodes were laid out for.</summary>
+public sealed class NodeGen : Component
+{
+    public string roadName = "";
+}
