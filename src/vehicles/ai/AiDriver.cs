@@ -18,6 +18,9 @@ public sealed partial class AiDriver : Component
     /// <summary>A car that has come no further for this long is lifted back onto its line.</summary>
     const float LostSeconds = 8;
 
+    /// <summary>For each corner of the line, the index of its waypoint.</summary>
+    readonly List<int> cornerWaypoints = [];
+
     RacingLine? line;
     Collider? lastZone;
     int place, furthest, boostZone = -1, zonesEntered;
@@ -96,7 +99,7 @@ public sealed partial class AiDriver : Component
         var pose = Car.Body.Pose;
         float speed = Car.Chassis.ForwardSpeed;
         place = line.Nearest(pose.Position, place - 3, place + 8);
-        CurrentWaypoint = Math.Min(line[place].Waypoint, Path!.Waypoints.Count - 1);
+        CurrentWaypoint = cornerWaypoints[line[place].Corner];
         if (place >= line.Count - 4)
             return CarControls.Parked;
 
@@ -119,10 +122,15 @@ public sealed partial class AiDriver : Component
     {
         const float SamePlace = 3;
         List<Vector3> corners = [Object.Position];
+        cornerWaypoints.Clear();
         foreach (var waypoint in Path?.Waypoints.Skip(CurrentWaypoint) ?? [])
         {
-            if ((waypoint.Position - corners[^1]).XZ.Length() > SamePlace)
+            // A waypoint that the car starts next to is passed already.
+            if ((waypoint.Position - corners[^1]).XZ.Length() > (corners.Count == 1 ? WaypointPassRadius : SamePlace))
+            {
                 corners.Add(waypoint.Position.WithY(corners[0].Y));
+                cornerWaypoints.Add(Path!.Waypoints.IndexOf(waypoint));
+            }
         }
 
         (place, furthest, lane, steer, slowFor, backingFor, lostFor) = (0, 0, 0, 0, 0, 0, 0);

@@ -44,9 +44,10 @@ sealed class RacingLine
         return best;
     }
 
-    static List<(Vector3 Position, int Waypoint)> Round(List<Vector3> corners, float cut)
+    static List<(Vector3 Position, int Corner)> Round(List<Vector3> corners, float cut)
     {
         const int ArcPieces = 24;
+        int last = corners.Count - 3;
         List<(Vector3, int)> rounded = [(corners[0], 0)];
         for (int i = 1; i < corners.Count - 1; i++)
         {
@@ -60,22 +61,22 @@ sealed class RacingLine
             {
                 float t = (float)piece / ArcPieces;
                 var weights = new Vector3((1 - t) * (1 - t), 2 * t * (1 - t) * MathF.Cos(turn / 2), t * t);
-                rounded.Add(((entry * weights.X + corner * weights.Y + exit * weights.Z) / Vector3.Sum(weights), t < 0.5f ? i - 1 : i));
+                rounded.Add(((entry * weights.X + corner * weights.Y + exit * weights.Z) / Vector3.Sum(weights), Math.Min(t < 0.5f ? i - 1 : i, last)));
             }
         }
 
-        rounded.Add((corners[^1], corners.Count - 2));
+        rounded.Add((corners[^1], last));
         return rounded;
     }
 
-    void Resample(List<(Vector3 Position, int Waypoint)> way)
+    void Resample(List<(Vector3 Position, int Corner)> way)
     {
         float along = 0;
         for (int i = 1; i < way.Count; i++)
         {
             var piece = way[i].Position - way[i - 1].Position;
             for (; along < piece.Length(); along += Spacing)
-                points.Add(new LinePoint(way[i - 1].Position + piece.Normalized * along, way[i].Waypoint));
+                points.Add(new LinePoint(way[i - 1].Position + piece.Normalized * along, way[i].Corner));
             along -= piece.Length();
         }
 
@@ -98,10 +99,10 @@ sealed class RacingLine
     }
 }
 
-/// <param name="Waypoint">The index of the next waypoint.</param>
+/// <param name="Corner">The index of the next corner, the start not counted.</param>
 /// <param name="Bend">Radians to the right for each metre.</param>
 /// <param name="Speed">Metres a second.</param>
-readonly record struct LinePoint(Vector3 Position, int Waypoint, Vector3 Direction = default, float Bend = 0, float Speed = 0)
+readonly record struct LinePoint(Vector3 Position, int Corner, Vector3 Direction = default, float Bend = 0, float Speed = 0)
 {
     public Vector3 Right => new(Direction.Z, 0, -Direction.X);
 

@@ -7,6 +7,9 @@ public sealed class Suspension(Vector3 hub, float radius)
     /// <summary>Metres by which the wheel can hang below its resting place.</summary>
     const float Droop = 0.16f;
 
+    /// <summary>Metres by which it can rise before a bump stop takes the fall, so that a landing never reaches the hull.</summary>
+    const float Travel = 0.13f;
+
     /// <summary>The ray starts this far above the hub, so that it finds a kerb or a ramp that the wheel has run into.</summary>
     const float Headroom = 0.45f;
 
@@ -50,7 +53,8 @@ public sealed class Suspension(Vector3 hub, float radius)
         (GroundPoint, GroundNormal) = (ground.Point, ground.Normal);
         float rising = Vector3.Dot(body.VelocityAt(GroundPoint), GroundNormal);
         float push = PhysicsWorld.Gravity + Frequency * Frequency * Lift - 2 * DampingRatio * Frequency * rising;
-        Load = carriedMass * Math.Clamp(push, 0, HardestPush);
+        float bumpStop = (-rising - MathF.Max(0, Travel - Lift) / Clock.DeltaTime) / Clock.DeltaTime;
+        Load = carriedMass * MathF.Max(Math.Clamp(push, 0, HardestPush), bumpStop);
     }
 
     public void Carry(Body body)
