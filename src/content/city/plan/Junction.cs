@@ -9,7 +9,7 @@ public sealed class Junction
     const float KerbRadius = 12, SharpKerbRadius = 8, NoseRadius = 6.5f, LeastSetBack = 14, RoundaboutSetBack = 44;
 
     /// <summary>Kerbs that meet at less than this from a straight line are joined without an arc.</summary>
-    const float NearlyStraight = 28;
+    internal const float NearlyStraight = 28;
 
     internal Junction(string name, Vector2 position) => (Name, Position) = (name, position);
 
@@ -36,8 +36,7 @@ public sealed class Junction
         Arms = [.. arms.OrderBy(arm => arm.Direction.Heading)];
         Kind = Name == StreetLayout.Roundabout ? JunctionKind.Roundabout
             : !Arms.Any(arm => arm.Road.HasPavements) ? JunctionKind.Merge
-            : Arms.Any(arm => arm.Road.Kind != RoadKind.Street) || District == District.Downtown ? JunctionKind.Signalled
-            : JunctionKind.Plain;
+            : JunctionKind.Signalled;
 
         foreach (var (index, arm) in Arms.Index())
             (arm.Index, arm.SetBack) = (index, Kind == JunctionKind.Roundabout ? RoundaboutSetBack : LeastSetBack);

@@ -2,9 +2,6 @@ namespace Zephrad.Content;
 
 public enum JunctionKind
 {
-    /// <summary>Only streets meet here.</summary>
-    Plain,
-
     Signalled,
     Roundabout,
 

@@ -102,6 +102,44 @@ public static class Shapes
 
             return triangles;
         }
+
+        /// <summary>Without the corners that lie within a tolerance of the straight line that replaces them.</summary>
+        public Vector2[] Simplified(float tolerance)
+        {
+            List<Vector2> kept = [outline[0]];
+            for (int from = 0, to = 2; to <= outline.Length; to++)
+            {
+                var across = (outline.Corner(to) - outline[from]).Normalized.Right;
+                var start = outline[from];
+                if (outline[from..to].Any(corner => MathF.Abs(Vector2.Dot(corner - start, across)) > tolerance))
+                    kept.Add(outline[from = to - 1]);
+            }
+
+            return [.. kept];
+        }
+
+        public bool IsConvex() =>
+            Enumerable.Range(0, outline.Length).All(i =>
+                Vector2.Dot(outline.Corner(i + 1) - outline[i], (outline[i] - outline.Corner(i - 1)).Normalized.Right) > -0.05f);
+
+        /// <summary>Its triangles, joined again wherever that leaves a convex piece.</summary>
+        public List<Vector2[]> ConvexPieces()
+        {
+            // Each ear's cut runs from its last corner to its first, and borders on a triangle that is clipped later.
+            List<Vector2[]> pieces = [];
+            foreach (var (a, b, c) in Enumerable.Reverse(outline.Triangles()))
+            {
+                int index = pieces.FindIndex(piece => Array.IndexOf(piece, a) is >= 0 and int at && piece.Corner(at + 1) == c);
+                int after = index < 0 ? 0 : Array.IndexOf(pieces[index], a) + 1;
+                Vector2[]? joined = index < 0 ? null : [.. pieces[index][..after], b, .. pieces[index][after..]];
+                if (joined?.IsConvex() is true)
+                    pieces[index] = joined;
+                else
+                    pieces.Add([a, b, c]);
+            }
+
+            return pieces;
+        }
     }
 
     static bool IsEar(List<Vector2> outline, Vector2 a, Vector2 b, Vector2 c)

@@ -1,0 +1,46 @@
+namespace Zephrad.Content;
+
+/// <summary>Makes scene objects of the <see cref="CityModel"/>.</summary>
+public static class CityScenery
+{
+    const float PropDistance = 130, TrimDistance = 85, PaintDistance = 200, SignDistance = 120, GroundThickness = 4;
+
+    /// <summary>Adds the meshes under one object and the colliders under another, yielding its progress.</summary>
+    public static IEnumerable<LoadStep> Build(SceneObject sights, SceneObject solids)
+    {
+        const int SitesPerStep = 16;
+        yield return new LoadStep(0.1f, CityModel.Sites);
+
+        var sites = CityModel.Sites.Result;
+        Material plain = new(), lettered = new() { Texture = SignSheet.Picture };
+        solids.Add(new BoxCollider(new(2 * StreetPlan.Extent, GroundThickness, 2 * StreetPlan.Extent), new(0, -GroundThickness / 2, 0)));
+        int done = 0;
+        foreach (var batch in sites.Chunk(SitesPerStep))
+        {
+            yield return new LoadStep(Maths.Lerp(0.2f, 0.95f, (float)done / sites.Length), Task.WhenAll(batch));
+            foreach (var site in batch.Select(work => work.Result))
+            {
+                foreach (var (layer, mesh) in site.Meshes)
+                    sights.Add(Show(layer, mesh, layer == CityLayer.Signs ? lettered : plain));
+                foreach (var solid in site.Solids)
+                    solids.Add(solid.ToCollider());
+            }
+
+            done += batch.Length;
+        }
+    }
+
+    static MeshRenderer Show(CityLayer layer, Mesh mesh, Material material) => new(mesh, material)
+    {
+        IsLandmark = layer is CityLayer.Horizon or CityLayer.Skyline,
+        CastsShadow = layer is CityLayer.Skyline or CityLayer.Shell or CityLayer.Props,
+        MaxDistance = layer switch
+        {
+            CityLayer.Props => PropDistance,
+            CityLayer.Trim => TrimDistance,
+            CityLayer.Paint => PaintDistance,
+            CityLayer.Signs => SignDistance,
+            _ => float.PositiveInfinity,
+        },
+    };
+}
