@@ -3,15 +3,15 @@ namespace Zephrad.Vehicles;
 // Going round things: the road beside the line is divided into lanes, and the driver takes the one that stays free the longest.
 public sealed partial class AiDriver
 {
-    const int LanesEachSide = 4;
-    const float LaneStep = 1.4f;
+    const int LanesEachSide = 6;
+    const float LaneStep = 0.9f;
     const float LookInterval = 0.1f, LookSeconds = 2.4f;
 
     /// <summary>Metres a second at which the car is expected to change lanes.</summary>
     const float LaneChangeSpeed = 4;
 
     /// <summary>Half a car's width with a margin, and the distance between the middles of two cars nose to tail.</summary>
-    const float OwnHalfWidth = 1.35f, CarLength = 4.8f;
+    const float OwnHalfWidth = 1.2f, CarLength = 4.8f;
 
     /// <summary>Whatever blocks every lane is nudged along at this many metres a second.</summary>
     const float NudgeSpeed = 4;
@@ -34,7 +34,7 @@ public sealed partial class AiDriver
             float candidate = i * LaneStep;
             float cost = 0.2f * MathF.Abs(candidate) + 0.12f * MathF.Abs(candidate - lane);
             foreach (var obstacle in obstacles)
-                cost += obstacle.Blocks(offset, candidate) ? 6 / (0.3f + obstacle.Seconds) : 0;
+                cost += obstacle.Danger(offset, candidate);
             if (cost < least && (cost += SceneryCost(line, candidate, speed)) < least)
                 (best, least) = (candidate, cost);
         }
@@ -42,7 +42,7 @@ public sealed partial class AiDriver
         (lane, speedBehindTraffic) = (best, float.PositiveInfinity);
         foreach (var obstacle in obstacles)
         {
-            if (obstacle.Gap > 0 && obstacle.Blocks(offset, lane))
+            if (obstacle.Gap > 0 && obstacle.Clearance(offset, lane) < 0)
             {
                 float safe = MathF.Max(obstacle.Speed, 0) + MathF.Sqrt(Car.FullBraking * 1.4f * obstacle.Gap);
                 speedBehindTraffic = MathF.Min(speedBehindTraffic, MathF.Max(safe, NudgeSpeed));
@@ -108,13 +108,21 @@ public sealed partial class AiDriver
     /// <param name="Seconds">Until it is reached.</param>
     readonly record struct Obstacle(float Gap, float Offset, float HalfWidth, float Speed, float Seconds)
     {
-        /// <summary>Whether a car on its way from one offset to another would touch it, on reaching it or while passing it.</summary>
-        public bool Blocks(float from, float to)
+        /// <summary>Metres that a car on its way from one offset to another leaves free, on reaching it and while passing it.</summary>
+        public float Clearance(float from, float to)
         {
             const float PassingSeconds = 0.5f;
             float reaching = Maths.MoveTowards(from, to, LaneChangeSpeed * Seconds);
             float passing = Maths.MoveTowards(reaching, to, LaneChangeSpeed * PassingSeconds);
-            return MathF.Min(MathF.Abs(reaching - Offset), MathF.Abs(passing - Offset)) < HalfWidth + OwnHalfWidth;
+            return MathF.Min(MathF.Abs(reaching - Offset), MathF.Abs(passing - Offset)) - HalfWidth - OwnHalfWidth;
+        }
+
+        /// <summary>Grows by degrees, so that the driver still edges the right way when no lane is quite free.</summary>
+        public float Danger(float from, float to)
+        {
+            const float Comfort = 0.6f, Touching = -0.8f;
+            float closeness = Maths.InverseLerp(Comfort, Touching, Clearance(from, to)) + Maths.InverseLerp(Comfort, Touching, Clearance(to, to));
+            return closeness * 5 / (0.3f + Seconds);
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class AiDriver : Component
     /// <summary>Seconds by which the steering anticipates the line, as the car takes that long to answer.</summary>
     const float Anticipation = 0.2f;
 
-    const float HeadingGain = 4, SteerRate = 8;
+    const float HeadingGain = 5, SteerRate = 8;
     const float StuckSpeed = 1.5f, StuckSeconds = 1, BackingSeconds = 1.1f;
 
     /// <summary>A car that has come no further for this long is lifted back onto its line.</summary>
@@ -142,7 +142,7 @@ public sealed partial class AiDriver : Component
     {
         var here = line[place];
         float past = Vector3.Dot(pose.Position - here.Position, here.Direction);
-        float approach = MathF.Atan2(lane - here.OffsetOf(pose.Position), 4 + 0.5f * MathF.Abs(speed)) + here.Bend * past;
+        float approach = MathF.Atan2(lane - here.OffsetOf(pose.Position), 4 + 0.33f * MathF.Abs(speed)) + here.Bend * past;
         var course = speed > 5 ? Car.Body.Velocity : pose.Rotation.Rotate(Vector3.UnitZ);
         return Maths.DeltaAngle(course.Heading, here.Direction.Heading + approach * Maths.RadToDeg) * Maths.DegToRad;
     }
