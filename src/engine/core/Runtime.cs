@@ -13,7 +13,7 @@ public sealed class Runtime : IDisposable
 
     readonly ConcurrentQueue<Action> posted = new();
     readonly List<Task> backgroundWork = [];
-    object?[] locals = [];
+    object?[] locals = [], lastingLocals = [];
     bool hasQuit;
 
     public Runtime(RuntimeOptions options)
@@ -96,6 +96,18 @@ public sealed class Runtime : IDisposable
         Prefs.Save();
     }
 
+    /// <summary>
+    /// Starts the game over from its first scene on the next frame, as if it had been quit and launched again in the same window:
+    /// no object and no class-level variable of the old game is left for the new one to trip over.
+    /// </summary>
+    public void Restart() => Post(() =>
+    {
+        EndGame();
+        Array.Clear(locals);
+        Clock.TimeScale = 1;
+        Stage.Load(Stage.FirstSceneName);
+    });
+
     /// <summary>Quits the application: the quit hooks run, then everything is destroyed.</summary>
     public void Dispose()
     {
@@ -104,11 +116,8 @@ public sealed class Runtime : IDisposable
 
         hasQuit = true;
         current = this;
-        foreach (var component in Stage.FindAll<Component>(includeInactive: true))
-            component.Run(Hook.Quit);
-        Stage.DestroyEverything();
+        EndGame();
         Physics.Dispose();
-        Prefs.Save();
         Log.Dispose();
         current = null;
     }
@@ -134,11 +143,20 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    internal ref object? Local(int slot)
+    internal ref object? Local(int slot, bool lasting)
     {
-        if (slot >= locals.Length)
-            Array.Resize(ref locals, slot + 16);
-        return ref locals[slot];
+        ref var slots = ref lasting ? ref lastingLocals : ref locals;
+        if (slot >= slots.Length)
+            Array.Resize(ref slots, slot + 16);
+        return ref slots[slot];
+    }
+
+    void EndGame()
+    {
+        foreach (var component in Stage.FindAll<Component>(includeInactive: true))
+            component.Run(Hook.Quit);
+        Stage.DestroyEverything();
+        Prefs.Save();
     }
 
     void RunPosted()

@@ -12,6 +12,9 @@ public sealed class RuntimeLocal<T>(Func<T> initial)
     {
     }
 
+    /// <summary>Keeps its value through <see cref="Runtime.Restart"/>: for what the host has supplied.</summary>
+    public bool OutlastsRestart { get; init; }
+
     public T Value
     {
         get => Box.Value!;
@@ -22,11 +25,11 @@ public sealed class RuntimeLocal<T>(Func<T> initial)
     {
         get
         {
-            if (Runtime.Current.Local(slot) is StrongBox<T> existing)
+            if (Runtime.Current.Local(slot, OutlastsRestart) is StrongBox<T> existing)
                 return existing;
 
             var box = new StrongBox<T>(initial());
-            Runtime.Current.Local(slot) = box;
+            Runtime.Current.Local(slot, OutlastsRestart) = box;
             return box;
         }
     }

@@ -107,6 +107,8 @@ public sealed class SceneStage
     {
         Unload(scene => scene != KeptScene);
         Unload(_ => true);
+        loaded.Add(KeptScene);
+        loads.Clear();
     }
 
     SceneLoad Enqueue(IEnumerable<LoadStep> steps)

@@ -1,0 +1,5 @@
+namespace Zephrad.Platform;
+
+public enum FetchStatus { Pending, Success, Failure }
+
+public enum FetchFailureReason { None, Throttled, Error }

@@ -1,0 +1,3 @@
+namespace Zephrad.Platform;
+
+public sealed record PushMessage(string From = "", Dictionary<string, string?>? Data = null);
