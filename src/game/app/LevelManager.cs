@@ -1,0 +1,140 @@
+using Kestrove;
+using KV.Utils;
+
+/// <summary>Loads the garage and the city beside the game scene, behind a loading screen, and announces it on the event bus.</summary>
+public sealed class LevelManager : Singleton<LevelManager>
+{
+    public const string GarageTag = "garageScene";
+
+    public SceneObject? garageScene;
+    public string currentLevelName = "";
+    public SceneObject? loadingScene;
+    public LoadingProgressBar? loadingProgressBar;
+    public bool isLevelLoaded;
+
+    /// <summary>A city load has been started; it stays set afterwards.</summary>
+    public bool isLevelLoading;
+
+    bool isGarageLoaded;
+
+    /// <summary>The garage and the city can load at once, and the screen stays up until both are in.</summary>
+    int loadsUnderWay;
+
+    bool isCityOnItsWay;
+
+    public void LoadGarage(Action? onLoadComplete)
+    {
+        if (isGarageLoaded)
+        {
+            garageScene = Stage.FindWithTag(GarageTag);
+            if (garageScene is not null)
+            {
+                Raise(EventType.GarageLoading);
+                garageScene.Active = true;
+                Raise(EventType.GarageLoaded);
+                onLoadComplete?.Invoke();
+                return;
+            }
+
+            Log.Error("Garage has already loaded. but not found. try to load it anyway.");
+        }
+
+        StartRoutine(LoadGarageScene(onLoadComplete));
+    }
+
+    public void UnloadGarage()
+    {
+        garageScene?.Active = false;
+        if (!isGarageLoaded)
+            return;
+
+        Stage.UnloadAsync(C.SCENE_GARAGE);
+        isGarageLoaded = false;
+        garageScene = null;
+    }
+
+    /// <summary>There is one city, whatever the level.</summary>
+    public void LoadLevel(int level)
+    {
+        if (isLevelLoaded && currentLevelName == C.SCENE_GAME_PLAY)
+        {
+            Raise(EventType.LevelLoading);
+            Raise(EventType.LevelLoaded);
+            return;
+        }
+
+        if (isCityOnItsWay)
+            return;
+
+        StartRoutine(LoadCityScene(replaced: isLevelLoaded ? currentLevelName : null));
+        currentLevelName = C.SCENE_GAME_PLAY;
+    }
+
+    public void UnloadLevel()
+    {
+        if (!isLevelLoaded)
+            return;
+
+        Stage.UnloadAsync(currentLevelName);
+        isLevelLoaded = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        isLevelLoading = isGarageLoaded = isLevelLoaded = false;
+        loadingScene?.Active = false;
+    }
+
+    static void Raise(EventType type) => EventManager.Instance.PropagateEvent(type);
+
+    IEnumerator<Wait> LoadGarageScene(Action? onLoadComplete)
+    {
+        yield return Wait.NextFrame;
+        BeginLoad(EventType.GarageLoading);
+        yield return Wait.NextFrame;
+
+        for (var load = Stage.LoadAsync(C.SCENE_GARAGE, LoadMode.Additive); IsUnderWay(load);)
+            yield return Wait.NextFrame;
+
+        EndLoad();
+        isGarageLoaded = true;
+        Raise(EventType.GarageLoaded);
+        onLoadComplete?.Invoke();
+    }
+
+    IEnumerator<Wait> LoadCityScene(string? replaced)
+    {
+        isCityOnItsWay = true;
+        yield return Wait.NextFrame;
+        BeginLoad(EventType.LevelLoading);
+        yield return Wait.NextFrame;
+
+        (isLevelLoading, isLevelLoaded) = (true, false);
+        for (var unload = replaced is null ? null : Stage.UnloadAsync(replaced); unload is { IsDone: false };)
+            yield return Wait.NextFrame;
+
+        for (var load = Stage.LoadAsync(C.SCENE_GAME_PLAY, LoadMode.Additive); IsUnderWay(load);)
+            yield return Wait.NextFrame;
+
+        EndLoad();
+        Stage.ActiveScene = Stage.GetScene(C.SCENE_GAME_PLAY) ?? Stage.ActiveScene;
+        (isLevelLoaded, isCityOnItsWay) = (true, false);
+        Raise(EventType.LevelLoaded);
+    }
+
+    void BeginLoad(EventType announcement)
+    {
+        Raise(announcement);
+        loadsUnderWay++;
+        loadingScene?.Active = true;
+        loadingProgressBar?.UpdateProgress(0);
+    }
+
+    bool IsUnderWay(SceneLoad load)
+    {
+        loadingProgressBar?.UpdateProgress(load.Progress);
+        return !load.IsDone;
+    }
+
+    void EndLoad() => loadingScene?.Active = --loadsUnderWay > 0;
+}
