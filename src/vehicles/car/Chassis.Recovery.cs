@@ -14,8 +14,11 @@ public sealed partial class Chassis
     /// <summary>Real gravity makes a jump look as if it were on the moon; this share is added in the air.</summary>
     const float ExtraFall = 0.4f;
 
-    /// <summary>Metres a second at which a blow may lift the car.</summary>
-    const float HighestHop = 2;
+    /// <summary>Metres a second at which a blow may lift the car, and radians a second at which it may tip it.</summary>
+    const float HighestHop = 1.5f, FastestTumble = 0.8f;
+
+    /// <summary>The most that the normal of a wall points up or down.</summary>
+    const float SteepestWall = 0.6f;
 
     const float StrandedSeconds = 1.2f, StrandedSpeed = 2, RightingHeight = 0.6f;
 
@@ -27,20 +30,23 @@ public sealed partial class Chassis
 
     internal void ForgetStranding() => strandedFor = 0;
 
-    protected override void OnContactBegin(Contact contact)
-    {
-        OnContactStay(contact);
-        if (IsWall(contact) && IsGrounded)
-            body.Velocity = body.Velocity.WithY(MathF.Min(body.Velocity.Y, HighestHop));
-    }
+    protected override void OnContactBegin(Contact contact) => OnContactStay(contact);
 
     protected override void OnContactStay(Contact contact)
     {
-        if (IsWall(contact) && contact.Collider.Body is null)
-            (wallNormal, wallTime) = (contact.Normal, Clock.PhysicsTime);
-    }
+        if (MathF.Abs(contact.Normal.Y) > SteepestWall)
+            return;
 
-    static bool IsWall(in Contact contact) => MathF.Abs(contact.Normal.Y) < 0.6f;
+        if (contact.Collider.Body is null)
+            (wallNormal, wallTime) = (contact.Normal, Clock.PhysicsTime);
+        if (!IsGrounded)
+            return;
+
+        // However hard the blow from the side, the car stays on its wheels.
+        var spin = body.AngularVelocity;
+        body.Velocity = body.Velocity.WithY(MathF.Min(body.Velocity.Y, HighestHop));
+        body.AngularVelocity = Vector3.MoveTowards(Vector3.Zero, spin.WithY(0), FastestTumble).WithY(spin.Y);
+    }
 
     /// <summary>Turns a nose that is pushing into a wall along it, unless the driver is already turning away harder.</summary>
     float AlongWall(float turnRate)
