@@ -11,9 +11,9 @@ public sealed class LoadingProgressBar : Component
         if (progressFillingBar is null || progressArrows is null || barMaskWidth == 0)
             return;
 
-        progressFillingBar.FillAmount = progress;
+        progressFillingBar.Fill = progress;
         progressArrows.Position = new Vector2(barMaskWidth * progress, 0);
     }
 
-    protected override void OnFirstFrame() => barMaskWidth = barMask?.Width ?? 0;
+    protected override void OnFirstFrame() => barMaskWidth = barMask?.Size.X ?? 0;
 }

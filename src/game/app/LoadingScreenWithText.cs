@@ -1,7 +1,7 @@
 /// <summary>A spinner with a message.</summary>
 public sealed class LoadingScreenWithText : Component
 {
-    const float DegreesPerFrame = -1;
+    static readonly Quaternion Step = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1 * Maths.DegToRad);
 
     public UiRect imageTransform = null!;
     public Label textBox = null!;
@@ -12,5 +12,5 @@ public sealed class LoadingScreenWithText : Component
         Object.Active = isActive;
     }
 
-    protected override void OnFrame() => imageTransform.Angle += DegreesPerFrame;
+    protected override void OnFrame() => imageTransform.Object.LocalRotation *= Step;
 }
