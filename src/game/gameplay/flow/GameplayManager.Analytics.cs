@@ -14,7 +14,7 @@ public sealed partial class GameplayManager
         if (currentMissionData is null)
             return;
 
-        var stat = NewStat("game_completion", NameOf(missionEndState));
+        var stat = PlayerStat.Of("game_completion", NameOf(missionEndState));
         stat.kingdom = TaxonomyUtils.Instance.GetKingdom();
         stat.score = TaxonomyUtils.Instance.GetScore(currentMissionData);
         if (IsArena)
@@ -33,16 +33,6 @@ public sealed partial class GameplayManager
     }
 
     protected override void OnApplicationPause(bool paused) => SendLevelCompleteEvent(MissionEndState.Quit);
-
-    static PlayerStat NewStat(string counter, string type) => new()
-    {
-        counter = counter,
-        type = type,
-        game_mode = TaxonomyUtils.Instance.GetGameMode(),
-        currentLevel = TaxonomyUtils.Instance.GetCurrentLevel(),
-        price = TaxonomyUtils.Instance.GetPrice(),
-        currentBalance = Player.Coin,
-    };
 
     static string NameOf(MissionEndState state)
     {
@@ -80,7 +70,7 @@ public sealed partial class GameplayManager
 
     void SendRematchEvents()
     {
-        var stat = NewStat("game", "retry");
+        var stat = PlayerStat.Of("game", "retry");
         stat.kingdom = TaxonomyUtils.Instance.GetKingdom();
         if (IsArena)
             stat.currentLevel = TrophiesBeforeStake;

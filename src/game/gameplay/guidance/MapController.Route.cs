@@ -7,7 +7,9 @@ public sealed partial class MapController
     /// <summary>The arrow points at the first corner that is farther than this many seconds of driving.</summary>
     const float LookAheadSeconds = 2.5f;
 
-    const float ShortestLookAhead = 0.5f;
+    /// <summary>Metres that a car covers from a standstill before the route is next refreshed, and a few more.</summary>
+    const float ShortestLookAhead = 8;
+
     const float MetresASecondPerKmh = 0.278f;
 
     readonly List<SceneObject> lines = [];

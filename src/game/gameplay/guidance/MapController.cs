@@ -102,7 +102,9 @@ public sealed partial class MapController : Component
         mapImg.Rect.Position = Vector2.Zero;
         mapImg.Rect.SizeDelta = pictureSize;
         ShowAsEnlarged();
-        guideArrow ??= Stage.FindWithTag("guideArrow");
+        
+        // The arrow is hidden during the countdown, when a search by its tag would miss it.
+        guideArrow ??= GameplayManager.Instance.guideArrowControl.Object;
         UpdateTerrainInfo();
         Place(sourceObject, Vector3.Zero);
         skipFrameLimit = IOSDeviceInfo.IsIphone6AndBelow() ? C.MAX_SKIP_FRAME_IPHONE_6_AND_BELOW : C.MAX_SKIP_FRAME;
