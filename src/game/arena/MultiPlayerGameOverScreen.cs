@@ -1,4 +1,5 @@
 using MultiPlayer.OpponentProfileMatching;
+using Zephrad.Platform;
 
 namespace MultiPlayer;
 
@@ -11,7 +12,7 @@ public sealed partial class MultiPlayerGameOverScreen : Component
     public GenericAnimationCallbackListner genericAnimationCallbackListner = null!;
 
     static ArenaBossProfile Opponent => GameplayManager.Instance.currentArenaBossProfile!;
-    static bool ShowsAds => KVGameManager.instance.showAds;
+    static bool ShowsAds => KVGameManager.Instance.showAds;
 
     public void SetActive(bool isActive, bool isUserWinner, float finishTime)
     {

@@ -19,7 +19,7 @@ public sealed class OpponentSearchScreen : Component
 
         var profile = PlayerInfo.Instance;
         var arena = ArenaDataReader.Instance.arenaInfos.GetArenaInfo(GameplayManager.Instance.currentArenaID);
-        profile.PlayMission(LumvaneMissionHandler.Instance.GetMultiplayerMissionData(), MissionPlayableReason.Playable, false, false, arena);
+        profile.PlayMission(LumvaneMissionHandler.GetMultiplayerMissionData(), MissionPlayableReason.Playable, false, false, arena);
         CallLater(nameof(FindOpponent), FindOpponent, Rng.Range(ShortestSearch, LongestSearch));
         searchingPanel.Active = true;
         opponentFoundPanel.Active = false;

@@ -49,7 +49,7 @@ public sealed partial class CarShopController
             return;
         }
 
-        var mission = LumvaneMissionHandler.Instance.GetSinglePlayerMissionData();
+        var mission = LumvaneMissionHandler.GetSinglePlayerMissionData();
         PlayerInfo.Instance.PlayMission(mission, MissionPlayableReason.Playable, false, false, null);
         LeaveForMission();
     }

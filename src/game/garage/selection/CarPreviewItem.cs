@@ -12,6 +12,7 @@ public sealed class CarPreviewItem : Component
     /// <summary>By tier.</summary>
     public Color[] newShineColour = [];
 
+    public Label? nameText, descriptionText;
     public SceneObject? nosIcon, newPanel, ownedPanel, selectedMark;
 
     UpdateSelectedCar? updateSelectedCar;
@@ -28,6 +29,8 @@ public sealed class CarPreviewItem : Component
         carTierImage?.Picture = carTierSprites[car.Tier];
         borderTierImage?.Picture = borderTierSprites[car.Tier];
         newShineBorder?.Color = newShineColour[car.Tier];
+        nameText?.Text = car.DisplayName;
+        descriptionText?.Text = car.Description;
         nosIcon?.Active = car.UseNos;
         if (PlayerInfo.Instance is { } player)
             CarOwned(player.OwnsCar(carId));
@@ -51,7 +54,7 @@ public sealed class CarPreviewItem : Component
 
     /// <summary>Race-pass cars are on show only while the race pass is.</summary>
     public bool CanShowItem() =>
-        CarDataManager.Instance.GetCarData(carId) is not { RacePass: true } || KVGameManager.instance is not { RacePassEnabled: false };
+        CarDataManager.Instance.GetCarData(carId) is not { RacePass: true } || KVGameManager.Instance is not { RacePassEnabled: false };
 
     protected override void OnFirstFrame()
     {

@@ -1,27 +1,40 @@
 /// <summary>Keeps the car selection's main button truthful: it names what a press will do with the selected car.</summary>
 public sealed class GarageMainButton : Component
 {
-    public SceneObject drive = null!, race = null!, buyForCoins = null!, buyForDiamonds = null!, locked = null!;
-    public Label coinPrice = null!, diamondPrice = null!, starsNeeded = null!;
+    public SceneObject drive = null!, race = null!, buy = null!, locked = null!;
+    public Label price = null!, starsNeeded = null!;
 
     Shown<(int Car, int Offer)> priced;
+
+    static CarShopController Shop => CarShopController.Instance;
+
+    /// <summary>The drive action knows only the full coin price; offers and diamonds are the info panel's business.</summary>
+    public void Buy()
+    {
+        if (Shop.selectedCar is not { } car)
+            return;
+
+        if (car.Coin > 0 && car.carId != Shop.offerOnCarId)
+            Shop.DriveCar();
+        else
+            Shop.carInfoPanel.BuyCar(car.Coin > 0 ? CarInfoPanel.ForCoins : CarInfoPanel.ForDiamonds);
+    }
 
     protected override void OnEnable() => OnInterfacePass();
 
     protected override void OnInterfacePass()
     {
-        var shop = CarShopController.Instance;
-        if (shop.selectedCar is not { } car)
+        if (Shop.selectedCar is not { } car)
             return;
 
         var shown = ButtonFor(car);
-        foreach (var button in (ReadOnlySpan<SceneObject>)[drive, race, buyForCoins, buyForDiamonds, locked])
+        foreach (var button in (ReadOnlySpan<SceneObject>)[drive, race, buy, locked])
             button.Active = button == shown;
-        if (!priced.ChangesTo((car.carId, shop.offerOnCarId)))
+        if (!priced.ChangesTo((car.carId, Shop.offerOnCarId)))
             return;
 
-        coinPrice.Text = CarInfoPanel.CoinOffer(car.Coin);
-        diamondPrice.Text = (car.carId == shop.offerOnCarId ? car.Diamond / 2 : car.Diamond).Grouped();
+        int full = car.Coin > 0 ? car.Coin : car.Diamond;
+        price.Text = $"BUY {Amounts.TokenOf(car.staticData)} {(car.carId == Shop.offerOnCarId ? full / 2 : full).Grouped()}";
         starsNeeded.Text = $"NEEDS <sprite=\"Currency_UI\" index=1> {car.UnlocksAt}";
     }
 
@@ -29,8 +42,6 @@ public sealed class GarageMainButton : Component
     {
         if (PlayerInfo.Instance.OwnsCar(car.carId))
             return GameplayManager.Instance.gameMode == GameMode.MultiPlayer ? race : drive;
-        if (PlayerInfo.Instance.carUpgradeTotal < car.UnlocksAt)
-            return locked;
-        return car.Coin > 0 ? buyForCoins : buyForDiamonds;
+        return PlayerInfo.Instance.carUpgradeTotal >= car.UnlocksAt || car.carId == Shop.offerOnCarId ? buy : locked;
     }
 }

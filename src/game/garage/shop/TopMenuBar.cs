@@ -19,8 +19,11 @@ public sealed class TopMenuBar : Component, IEventNotifiable
     public SceneObject[] carInfoObjects = [];
     public Button shopButton = null!, backButton = null!;
 
-    /// <summary>Bound to <see cref="BackFromGarage"/>.</summary>
-    public SceneObject mapButton = null!;
+    /// <summary>The ways from the garage to the mission map and back.</summary>
+    public SceneObject mapButton = null!, garageButton = null!;
+
+    /// <summary>Holds the back button, which has nothing to do outside the garage.</summary>
+    public SceneObject garageOnly = null!;
 
     /// <summary>A zone's car offer is running; leaving the garage ends it.</summary>
     public bool isOfferInGarage;
@@ -68,7 +71,7 @@ public sealed class TopMenuBar : Component, IEventNotifiable
 
     public void OnEnergyBarClick()
     {
-        if (PlayerInfo.Instance.Energy < PlayerInfo.Instance.maxEnergy)
+        if (PlayerInfo.Instance.Energy < PlayerInfo.maxEnergy)
             CanvasManager.instance.ShowAdRewardPopup();
     }
 
@@ -90,8 +93,10 @@ public sealed class TopMenuBar : Component, IEventNotifiable
         if (trophies.ChangesTo(player.GetTotalTrophies()))
             diamondText.Text = player.GetTotalTrophies().Grouped();
         zoneIcon.Picture = tierImages.ElementAtOrDefault(player.CurrentZoneId);
+        garageOnly.Active = IsInGarage;
+        garageButton.Active = GameplayManager.Instance.gameState == GameState.IN_MISSION_SCREEN;
 
-        // The map would come up under the arena selection, and has a way back of its own.
+        // The map would come up under the arena selection.
         mapButton.Active = IsInGarage && Screen != UIState.ARENA_SELECTION;
     }
 

@@ -20,8 +20,6 @@ public sealed class CarInfoPanel : Component
 
     public static int MaxLevel => CarDataManager.Instance.staticData!.MaxLevel();
 
-    public static string CoinOffer(int price) => $"BUY <sprite index=3>  {price.Grouped()}";
-
     public void UpdatePanel(int offerOnCarId)
     {
         this.offerOnCarId = offerOnCarId;
@@ -33,7 +31,7 @@ public sealed class CarInfoPanel : Component
         buyCoinButton.Active = !isOwnedSelectedCar && PlayerInfo.Instance.carUpgradeTotal >= car.UnlocksAt && car.Coin > 0;
         offerMark.Active = !isOwnedSelectedCar && car.carId == offerOnCarId;
         if (car.Coin > 0)
-            coinPriceText.Text = CoinOffer(car.Coin);
+            coinPriceText.Text = $"BUY <sprite index=3>  {car.Coin.Grouped()}";
     }
 
     public void BuyCar(int resourceType)

@@ -1,7 +1,7 @@
 /// <summary>The head of the upgrade panel: the car being worked on and its stars.</summary>
 public sealed class UpgradeCarInfo : Component
 {
-    public Label energyProgressText = null!, carName = null!;
+    public Label energyProgressText = null!;
     public CarPreviewItem carPreview = null!;
 
     CarShopModel? selectedCar;
@@ -20,7 +20,6 @@ public sealed class UpgradeCarInfo : Component
 
         if (stars.ChangesTo(car.currentLevel))
             energyProgressText.Text = $"{car.currentLevel}/{CarInfoPanel.MaxLevel}";
-        carName.Text = car.DisplayName;
         carPreview.UpdateCar(car.carId);
         carPreview.ShowNewEffect(false);
     }
