@@ -47,7 +47,8 @@ public sealed partial class PlayerStat
         return this;
     }
 
-    static string SystemLanguage()
+    /// <summary>The English name of the language that the system is set to.</summary>
+    public static string SystemLanguage()
     {
         var culture = CultureInfo.CurrentUICulture;
         while (culture.Parent.Name != "")

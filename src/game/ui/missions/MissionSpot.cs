@@ -52,6 +52,22 @@ public sealed class MissionSpot : Component
 
     public void NextStage() => SetMissions(missions, Math.Min(currentStage + 1, missions.Count - 1));
 
+    public void SetMissionInfo(MissionData mInfo, bool isComplete)
+    {
+        (missionInfo, this.isComplete) = (mInfo, isComplete);
+        Object.Active = Player.carUpgradeTotal >= (int)mInfo.conditions.GetValueOrDefault(ConditionType.HidesUntil);
+        freeAdmissionTime = Player.IsMissionOnCooldown(mInfo) ? Player.GetNextMissionFreeTime(mInfo) : default;
+        rewardBG.Active = mInfo.requires.ContainsKey(UpgradeType.Tier)
+            || mInfo.rewards.GetValueOrDefault(ResourceType.Coin) > 0 || mInfo.rewards.GetValueOrDefault(ResourceType.Diamond) > 0;
+
+        UpdateTimer(mInfo);
+        SetRewards(Player.GetMissionRewards(mInfo));
+        SetClass(mInfo);
+        SetButtonImage(mInfo);
+        SetUpgradeLevel(mInfo);
+        OnSelect(isSelected);
+    }
+
     public void OnSelect(bool select)
     {
         isSelected = select;
@@ -87,25 +103,9 @@ public sealed class MissionSpot : Component
     /// <summary>Past its last stage a spot keeps showing that one: as complete, unless its kind can be played again.</summary>
     void UpdateMissionInfo()
     {
-        isComplete = currentStage >= missions.Count && !MissionDataManager.IsRepeatable(markerType);
+        bool isFinished = currentStage >= missions.Count && !MissionDataManager.IsRepeatable(markerType);
         currentStage = Math.Min(currentStage, missions.Count - 1);
-        SetMissionInfo(missions[currentStage]);
-    }
-
-    void SetMissionInfo(MissionData mInfo)
-    {
-        missionInfo = mInfo;
-        Object.Active = Player.carUpgradeTotal >= (int)mInfo.conditions.GetValueOrDefault(ConditionType.HidesUntil);
-        freeAdmissionTime = Player.IsMissionOnCooldown(mInfo) ? Player.GetNextMissionFreeTime(mInfo) : default;
-        rewardBG.Active = mInfo.requires.ContainsKey(UpgradeType.Tier)
-            || mInfo.rewards.GetValueOrDefault(ResourceType.Coin) > 0 || mInfo.rewards.GetValueOrDefault(ResourceType.Diamond) > 0;
-
-        UpdateTimer(mInfo);
-        SetRewards(Player.GetMissionRewards(mInfo));
-        SetClass(mInfo);
-        SetButtonImage(mInfo);
-        SetUpgradeLevel(mInfo);
-        OnSelect(isSelected);
+        SetMissionInfo(missions[currentStage], isFinished);
     }
 
     void SetRewards(Dictionary<ResourceType, int> rewards)
