@@ -10,9 +10,9 @@ public sealed class EntryPanel : Component
     public void UpdatePanel(MissionData mission, bool hasFreeEntryFee)
     {
         var cost = mission.cost;
-        coinAmount.Text = diamondAmount.Text = gasAmount.Text = $"{cost.amount}";
-        entryText.Text = cost.type == ResourceType.Gas ? "GAS USAGE" : "ENTRY FEE";
-        Show(hasFreeEntryFee && !PlayerInfo.Instance.IsMissionOnCooldown(mission) ? freeEntryObj : cost.type switch
+        coinAmount.Text = diamondAmount.Text = gasAmount.Text = $"{cost.value}";
+        entryText.Text = cost.rType == ResourceType.Gas ? "GAS USAGE" : "ENTRY FEE";
+        Show(hasFreeEntryFee && !PlayerInfo.Instance.IsMissionOnCooldown(mission) ? freeEntryObj : cost.rType switch
         {
             ResourceType.Coin => coinEntryObj,
             ResourceType.Diamond => diamondEntryObj,

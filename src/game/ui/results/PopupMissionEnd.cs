@@ -44,7 +44,7 @@ public abstract class PopupMissionEnd : Component
         goalContent1.Text = mission.GetGoalContentText();
         resultTitle1.Text = ByMeasure("Your Time", "Your Speed");
         resultContent1.Text = ByMeasure($"{TwoDecimals(timeSpent)} sec", $"{TwoDecimals(finalSpeed)} mph");
-        carUpgradeLevel.Text = $"{Player.GetCurrentCarLevel()}/{CarDataManager.Instance.carStaticData.MaxLevel()}";
+        carUpgradeLevel.Text = $"{Player.GetCurrentCarLevel()}/{CarDataManager.Instance.staticData.MaxLevel()}";
         levelBonus.Text = Whole(mission.levelBonus);
         currentMissionMarker.SetMissionInfo(mission, false);
     }

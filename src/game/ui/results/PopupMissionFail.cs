@@ -27,7 +27,7 @@ public sealed class PopupMissionFail : PopupMissionEnd
         retryCost.SetEntry(mData);
         retryCost.Object.Active = Game.gameMode == GameMode.SinglePlayer;
 
-        int missionCar = mData.conditions.TryGetValue(ConditionType.PlayerCarId, out var car) ? (int)car.value : Player.CurrentCarId;
+        int missionCar = mData.conditions.TryGetValue(ConditionType.PlayerCarId, out float car) ? (int)car : Player.CurrentCarId;
         bool canImprove = !Player.IsFullyUpgraded(Player.CurrentCarId);
         carSection.Active = Player.OwnsCar(missionCar);
         upgradeButton.Active = carSection.Active && canImprove;
@@ -84,7 +84,7 @@ public sealed class PopupMissionFail : PopupMissionEnd
 
         if (!Player.HasResource(mission.cost))
         {
-            CanvasManager.instance.OfferMissingResource(mission.cost.type);
+            CanvasManager.instance.OfferMissingResource(mission.cost.rType);
             return;
         }
 
