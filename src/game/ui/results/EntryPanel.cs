@@ -5,7 +5,7 @@ public sealed class EntryPanel : Component
     public Label coinAmount = null!, diamondAmount = null!, gasAmount = null!, entryText = null!;
 
     /// <summary>Playing again is not advertised with a price, so this hides every mark.</summary>
-    public void SetEntry(MissionData mission) => Show(null);
+    public void SetEntry(MissionData? mission) => Show(null);
 
     public void UpdatePanel(MissionData mission, bool hasFreeEntryFee)
     {

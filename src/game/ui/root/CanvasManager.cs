@@ -141,8 +141,9 @@ public sealed partial class CanvasManager : Component
     public void SetActiveUpgradeShop(bool isActive, UIState uIState)
     {
         var shop = CarShopController.Instance;
-        bool isOwned = Player.OwnsCar(shop.SelectedCarId);
-        Log.Info($"SetActiveUpgradeShop : {shop.SelectedCarId} : {isOwned}");
+        int selected = shop.selectedCar?.carId ?? Player.CurrentCarId;
+        bool isOwned = Player.OwnsCar(selected);
+        Log.Info($"SetActiveUpgradeShop : {selected} : {isOwned}");
         if (!isActive)
         {
             SwitchBackFromMoneyPurchase(uIState);
