@@ -1,0 +1,76 @@
+namespace Zephrad.Content;
+
+/// <summary>The showroom with its turntable, camera and light.</summary>
+public static class GarageScene
+{
+    /// <summary>Outside the city, which stays loaded beside it.</summary>
+    static readonly Vector3 Place = new(0, 0, -1500);
+
+    /// <summary>
+    /// The camera is fitted to the corner of a car's frame that lies furthest along the world's x, y and z. Looking this way
+    /// puts that corner at the top right of the picture, so that the one fit suits wide windows and narrow ones alike.
+    /// </summary>
+    const float ViewHeading = -45;
+
+    /// <summary>From the view's heading: the nose points at the viewer and to the left.</summary>
+    const float CarHeading = 230;
+
+    const float IntroSeconds = 1.8f;
+
+    /// <summary>The camera looks past the car's left, which leaves that side of the screen to the panels.</summary>
+    static readonly Vector3 Eye = new(0, 1.95f, -10.5f), Focus = new(-1.05f, 0.5f, 0);
+
+    public static void Build(Scene scene)
+    {
+        var turntable = new SceneObject("Turntable",
+            Showroom.Piece("Table", ShowroomFloor.Table, new Material { Blend = Blend.Alpha }),
+            new CarReflection())
+        { LocalRotation = Quaternion.FromHeading(ViewHeading + CarHeading) };
+        var facing = Quaternion.FromHeading(ViewHeading);
+        var stage = new SceneObject("Stage", Showroom.Build(), CameraRig(turntable)) { LocalRotation = facing };
+        var light = new Lighting
+        {
+            IsOutdoors = false,
+            ToSun = facing.Rotate(new Vector3(-0.35f, 1, -0.55f).Normalized),
+            Sun = Color.Hex(0xFFF1DE),
+            SkyLight = Color.Hex(0xA9B4DA),
+            GroundLight = Color.Hex(0x6F7596),
+            Zenith = Color.Hex(0x5A6AA0),
+            Horizon = Color.Hex(0xB58C96),
+        };
+
+        scene.Add(new SceneObject("Garage", light, stage, turntable, new GarageController { carAnchor = turntable })
+        {
+            Tag = "garageScene",
+            LocalPosition = Place,
+        });
+    }
+
+    /// <summary>What a car model needs in order to be shown and sold here.</summary>
+    public static SceneNode[] Fittings(int carId, Bounds body)
+    {
+        // A sphere's bounds are the same however the table is turned. Longer cars get more room, but not all of the difference.
+        float radius = 1.05f + 0.31f * body.Size.Z;
+        var frame = new SceneObject(GarageController.FrameName, new SphereCollider(radius, new Vector3(0, 0.22f * radius, 0)) { IsTrigger = true })
+        {
+            Tag = "Player",
+        };
+        return [new CarShopModel { carId = carId }, new SceneObject("Floor", frame) { Tag = "floor" }];
+    }
+
+    static SceneObject CameraRig(SceneObject turntable)
+    {
+        var camera = new SceneObject("Garage camera", new Camera { FieldOfView = 27, Near = 1, Far = 60, Priority = 10 });
+        var sounds = new ButtonAudio();
+        var intro = new AnimationClip("Intro", IntroSeconds, Swoop) { Events = [(0, sounds.Garage_Door), (1, sounds.OnCameraAnimationEnd)] };
+        return new SceneObject("Camera rig", camera, sounds, new Animator(intro), new CameraRotator { carAnchor = turntable, rotateSpeed = 3.5f });
+
+        // From low by the front wing, back and round to the resting view.
+        void Swoop(float t)
+        {
+            float eased = Ease.Out(Ease.InOut(t));
+            camera.LocalPosition = Quaternion.FromHeading(17 * (1 - eased)).Rotate(Vector3.Lerp(new(0, 0.8f, -7.2f), Eye, eased));
+            camera.LocalRotation = Quaternion.LookAlong(Focus - camera.LocalPosition);
+        }
+    }
+}
