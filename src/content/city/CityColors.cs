@@ -3,7 +3,7 @@ namespace Zephrad.Content;
 /// <summary>Sand, cream, terracotta, teal and slate. Nothing here is as saturated as a car, a marker or a signal.</summary>
 static class CityColors
 {
-    public static readonly Color Asphalt = Color.Hex(0x676A76), OldAsphalt = Color.Hex(0x77716F);
+    public static readonly Color Asphalt = Color.Hex(0x75767E);
     public static readonly Color WhiteLine = Color.Hex(0xF2EFE6), YellowLine = Color.Hex(0xEDC568);
     public static readonly Color Kerb = Color.Hex(0xE0DACD), Paving = Color.Hex(0xC9C1B4), WarmPaving = Color.Hex(0xD6BFA0);
     public static readonly Color Concrete = Color.Hex(0xB4B2AE), Sand = Color.Hex(0xEBD5A6), Stone = Color.Hex(0xD3C3A5);

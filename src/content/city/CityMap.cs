@@ -35,6 +35,7 @@ public static class CityMap
         foreach (var block in plan.Blocks)
             Draw(block.Kerb, ColorOf(block.District));
 
+        Draw(Park.Pond, Sea.Shaded(1.3f));
         foreach (var road in plan.Roads.OrderBy(road => road.LanesEachWay))
             Draw(road.Centre.Points, road.LanesEachWay > 1 ? MainRoads : Roads, road.HalfWidth * 2 + 3);
 

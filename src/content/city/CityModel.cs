@@ -15,16 +15,37 @@ static class CityModel
         var plan = StreetPlan.City;
         return
         [
-            Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), Carriageways.Build),
+            Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), BuildRoads),
             Start(new Site(0, plan.Rim.Kerb, RimChunkSize), BuildRim),
+            Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), Hills.Build),
+            Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), BuildWaterfront),
             .. plan.Blocks.Select((block, seed) => Start(new Site(seed, block.Kerb), site => Blocks.Build(site, block))),
         ];
+    }
+
+    static void BuildRoads(Site site)
+    {
+        var roundabout = StreetPlan.City[StreetLayout.Roundabout].Position;
+        Carriageways.Build(site);
+        Gantries.Build(site);
+        Landmarks.Monument(site.MoveTo(roundabout), roundabout);
+    }
+
+    static void BuildWaterfront(Site site)
+    {
+        Coast.BuildSea(site);
+        Coast.BuildShore(site);
+        Quay.Build(site);
+        Pier.Build(site.MoveTo(Shore.Pier), Shore.Pier);
+        Landmarks.Lighthouse(site.MoveTo(Shore.Lighthouse), Shore.Lighthouse);
     }
 
     static void BuildRim(Site site)
     {
         Pavements.Lay(site, StreetPlan.City.Rim);
         CityWall.Build(site);
+        foreach (var arm in StreetPlan.City.Rim.Sides)
+            StreetDressing.Line(site, arm, Shore.DistrictAt);
     }
 
     static Task<Site> Start(Site site, Action<Site> build) => Task.Run(() =>

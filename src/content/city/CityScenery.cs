@@ -22,6 +22,8 @@ public static class CityScenery
             {
                 foreach (var (layer, mesh) in site.Meshes)
                     sights.Add(Show(layer, mesh, layer == CityLayer.Signs ? lettered : plain));
+                foreach (var rotor in site.Rotors)
+                    sights.Add(rotor.ToObject());
                 foreach (var solid in site.Solids)
                     solids.Add(solid.ToCollider());
             }

@@ -8,7 +8,7 @@ static class SignSheet
     /// <summary>A sign's width over its height.</summary>
     public const float Aspect = 8;
 
-    const int Columns = 2, Rows = 32, CellHeight = 64, CellWidth = (int)(CellHeight * Aspect);
+    const int Columns = 2, Rows = 20, CellHeight = 64, CellWidth = (int)(CellHeight * Aspect);
 
     public static readonly string[] Shops =
     [
@@ -21,21 +21,23 @@ static class SignSheet
     public static readonly string[] Hotels = ["HOTEL ZEPHRAD", "THE SEAGLASS", "HOTEL CORAL", "THE SANDPIPER"];
     public static readonly string[] Freight = ["GULLWAY FREIGHT", "PORT OF ZEPHRAD", "COLD STORE", "BRINE & CO"];
 
-    public const string Exit = "EXIT  ·  CITY CENTRE", Onward = "CAPE  ·  SEAFRONT", Westward = "OLD TOWN", Bus = "BUS";
+    public const string Exit = "EXIT  ·  CITY CENTRE", Onward = "CAPE  ·  SEAFRONT", Westward = "OLD TOWN";
 
-    static readonly string[] Texts = [.. Shops, .. Firms, .. Hotels, .. Freight, Exit, Onward, Westward, Bus];
+    static readonly string[] Texts = [.. Shops, .. Firms, .. Hotels, .. Freight, Exit, Onward, Westward];
 
     public static Picture Picture { get; } = new(Columns * CellWidth, Rows * CellHeight, Paint);
 
     /// <summary>A board on a wall, <paramref name="proud"/> of it, with its middle at a place.</summary>
-    public static void Show(MeshBuilder mesh, string text, Color board, Vector2 middle, float height, float proud)
+    public static void Show(Site site, Facade wall, string text, Color board, float x, float y, float height, float proud)
     {
+        var mesh = site.Signs;
         var size = new Vector2(1f / Columns, 1f / Rows);
         int index = Array.IndexOf(Texts, text), first = mesh.VertexCount;
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 1), new(0, 0), new(1, 0), new(1, 1)])
         {
-            var position = new Vector3(middle.X + (corner.X - 0.5f) * height * Aspect, middle.Y + (0.5f - corner.Y) * height, -proud);
-            mesh.AddVertex(new(position, -Vector3.UnitZ, new Surface(board, Glow: 0.5f), (new Vector2(index % Columns, index / Columns) + corner) * size));
+            var position = wall.At(x + (corner.X - 0.5f) * height * Aspect, y + (0.5f - corner.Y) * height, proud);
+            var uv = (new Vector2(index % Columns, index / Columns) + corner) * size;
+            mesh.AddVertex(new(position, wall.Outward, new Surface(board, Glow: 0.6f), uv));
         }
 
         mesh.AddQuad(first, first + 1, first + 2, first + 3);

@@ -5,6 +5,8 @@ static class Shore
 {
     public const float SeaLevel = -1.8f;
 
+    public static readonly Vector2 Pier = new(912, -80), Lighthouse = new(862, 870);
+
     /// <summary>The back of the outermost pavement, with the city on its left.</summary>
     public static Vector2[] Line { get; } = StreetPlan.City.Rim.Outline(Road.PavementWidth);
 
