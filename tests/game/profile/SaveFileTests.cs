@@ -1,0 +1,215 @@
+using System.Collections;
+using System.Formats.Nrbf;
+using System.Reflection;
+
+namespace Zephrad.Tests;
+
+public class SaveFileTests : ProfileTest
+{
+    const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_profile_survives_both_directions_against_the_legacy_formatter(bool isFilled)
+    {
+        var data = isFilled ? FilledProfile() : new PlayerData();
+
+        Serializer.Save(data);
+        Assert.Equal(Describe(data), Describe(LegacyFormatter.Read(File.ReadAllBytes(SavePath))));
+        Assert.Equal(Describe(data), Describe(Serializer.Load()));
+
+        File.WriteAllBytes(SavePath, LegacyFormatter.Write(data));
+        Assert.Equal(Describe(data), Describe(Serializer.Load()));
+    }
+
+    [Fact]
+    public void The_file_keeps_its_class_and_member_names_in_order()
+    {
+        Serializer.Save(FilledProfile());
+        using var file = File.OpenRead(SavePath);
+        var classes = NrbfDecoder.Decode(file, out var records) is ClassRecord ? records.Values.OfType<ClassRecord>() : [];
+        var layouts = classes.Select(record => $"{record.TypeName.FullName}: {string.Join(' ', record.MemberNames)}").ToHashSet();
+
+        Assert.Superset(new HashSet<string>
+        {
+            "PlayerData: playerTutorialLevel playerTutorialCoinGranted isTrophyAchievmentEventSent playerLevel energy coin diamond "
+                + "playerZoneCompleteLevel lastPlayedMissionNumber totalArenaWin totalSinglePlayerWin lastPlayedMissionMarkerType "
+                + "arenaWiseTrophies currentZoneId currentCarId graphicSetting ownedCars claimedRacePassItems gameProgress playerName "
+                + "country scheduledNotifications isZone2UnlockOfferShown",
+            "CarSaveData: carId rType carPartLevel carLevel",
+            "GameProgressData: zoneProgress globalProgress",
+            "ZoneProgressData: missionProgress missionTimestamp",
+        }, layouts);
+    }
+
+    [Fact]
+    public void Another_version_s_save_keeps_what_is_known_and_creates_nothing_that_it_names()
+    {
+        File.WriteAllBytes(SavePath, LegacyFormatter.Write(new OtherVersion(), nameof(PlayerData)));
+        Relaunch();
+
+        Assert.Equal((777, 50, "Ada"), (Profile.Coin, Profile.Diamond, Profile.PlayerName));
+        Assert.Empty(Profile.userData.ownedCars);
+        Assert.Equal(5, Profile.userData.gameProgress.zoneProgress.Count);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_earlier_file_and_the_next_one_catches_up()
+    {
+        Profile.Coin = 100;
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Profile.Coin = 200;
+        Assert.Contains(Logged, line => line.StartsWith("Save Failed : "));
+        Assert.Equal(100, Serializer.Load()!.coin);
+
+        Directory.Delete(SavePath + ".tmp");
+        Profile.Diamond = 7;
+        Assert.Equal(200, Serializer.Load()!.coin);
+    }
+
+    [Fact]
+    public void Each_save_that_fails_to_load_is_kept_beside_the_fresh_profile()
+    {
+        byte[][] unreadable = [[], "not a save"u8.ToArray(), LegacyFormatter.Write(new ZoneProgressData())];
+        foreach (byte[] bytes in unreadable)
+        {
+            File.WriteAllBytes(SavePath, bytes);
+            Relaunch();
+            Profile.Coin++;
+        }
+
+        Assert.Equal(unreadable.Length, Logged.Count(line => line.StartsWith("Load Failed : ")));
+        Assert.Equal(unreadable, Directory.GetFiles(DataFolder, "*.unreadable-*").Order().Select(File.ReadAllBytes));
+        Assert.Equal(5001, Serializer.Load()!.coin);
+    }
+
+    [Fact]
+    public void A_few_bytes_that_claim_two_billion_cars_allocate_next_to_nothing()
+    {
+        const int Capacity = 0x1234;
+        byte[] bytes = LegacyFormatter.Write(new PlayerData { ownedCars = new List<CarSaveData>(Capacity) });
+
+        // The spare capacity is written twice: as the array's length, and as a run of nulls.
+        while (bytes.AsSpan().IndexOf(BitConverter.GetBytes(Capacity)) is >= 0 and var at)
+            BitConverter.GetBytes(2_000_000_000).CopyTo(bytes, at);
+        File.WriteAllBytes(SavePath, bytes);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(Serializer.Load());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+    }
+
+    [Fact]
+    public void Thousands_of_damaged_saves_give_a_playable_profile_or_a_logged_failure()
+    {
+        const int Rounds = 4000;
+        Serializer.Save(FilledProfile());
+        byte[][] sources = [File.ReadAllBytes(SavePath), LegacyFormatter.Write(FilledProfile())];
+        var random = new Random(3);
+        int loaded = 0;
+
+        for (int round = 0; round < Rounds; round++)
+        {
+            File.WriteAllBytes(SavePath, Damaged(sources[round % 2], random));
+            Logged.Clear();
+            Profile.Remove();
+            Spawn(new PlayerInfo());
+
+            Assert.All(Logged, line => Assert.StartsWith("Load Failed : ", line));
+            loaded += Logged.Count == 0 ? 1 : 0;
+            AssertPlayable();
+        }
+
+        // Both outcomes must be common, or the damage tests nothing.
+        Assert.InRange(loaded, Rounds / 20, Rounds / 2);
+        TestContext.Current.TestOutputHelper?.WriteLine($"{loaded} of {Rounds} damaged saves still loaded.");
+    }
+
+    static void AssertPlayable()
+    {
+        Assert.True(Profile.Coin >= 0 && Profile.GetTotalTrophies() >= 0);
+        Assert.InRange(Profile.CurrentZoneId, 0, 4);
+        Assert.InRange(Profile.GetMaxPlayableZoneID(), 0, 5);
+        Assert.True(Profile.CurrentCarId == PlayerData.NoCar || Profile.OwnsCar(Profile.CurrentCarId));
+        foreach (var owned in Profile.userData.ownedCars.Where(owned => CarDataManager.Instance.GetCarData(owned.carId) is not null))
+            Assert.All(owned.GetCarPartLevel().Values, level => Assert.InRange(level, 0, 5));
+    }
+
+    static byte[] Damaged(byte[] source, Random random)
+    {
+        byte[] bytes = [.. source];
+        int at = random.Next(bytes.Length - 4);
+        switch (random.Next(4))
+        {
+            case 0:
+                return bytes[..at];
+            case 1:
+                return [.. bytes[..at], .. bytes[(at + random.Next(1, 4))..]];
+            case 2:
+                BitConverter.GetBytes(random.GetItems([int.MaxValue, int.MinValue, -1, 0, 1 << 20], 1)[0]).CopyTo(bytes, at);
+                return bytes;
+            default:
+                for (int flips = random.Next(1, 4); flips > 0; flips--)
+                    bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+                return bytes;
+        }
+    }
+
+    /// <summary>A profile in which no member has its default.</summary>
+    static PlayerData FilledProfile()
+    {
+        var parts = CarDataManager.Instance.staticData.CarUpgrade;
+        var data = new PlayerData
+        {
+            lastPlayedMissionMarkerType = MissionMarkerType.Event,
+            arenaWiseTrophies = { [0] = 12, [3] = 4 },
+            ownedCars = [new(Pipit, 2, ResourceType.Coin, parts), new(Zinnia, 1, ResourceType.Diamond, parts), new(Marlowe, 0, default, null)],
+            claimedRacePassItems = [1, 2, 5],
+            playerName = "Zoë 🚕 " + new string('x', 200),
+            country = "Türkiye",
+            ScheduledNotifications = { [41] = "Reward", [42] = "Reward" },
+        };
+
+        int number = 100;
+        foreach (var field in typeof(PlayerData).GetFields(AllFields).Where(field => field.FieldType.IsPrimitive))
+            field.SetValue(data, field.FieldType == typeof(bool) ? true : number++);
+        typeof(CarSaveData).GetField("carLevel", AllFields)!.SetValue(data.ownedCars[1], 3);
+        foreach (var zone in data.gameProgress.zoneProgress.Append(data.gameProgress.globalProgress))
+        {
+            zone.missionProgress[number % 6] = number++;
+            zone.missionTimestamp[number % 6] = Clock.Now.AddMinutes(number);
+        }
+
+        return data;
+    }
+
+    static string Describe(object? value) => value switch
+    {
+        null => "null",
+        DateTime date => $"{date.Ticks} {date.Kind}",
+        string or int or bool or Enum => $"{value}",
+
+        // Looking each key up shows that the dictionary was rebuilt in working order.
+        IDictionary map => $"{{{string.Join(", ", map.Keys.Cast<object>().Select(key => $"{key}: {Describe(map[key])}"))}}}",
+        IEnumerable items => $"[{string.Join(", ", items.Cast<object>().Select(Describe))}]",
+        _ => $"({string.Join(", ", value.GetType().GetFields(AllFields).Select(field => $"{field.Name} = {Describe(field.GetValue(value))}"))})",
+    };
+
+    /// <summary>Lacks most members, has one that is unknown, one of another type and one that is null.</summary>
+    [Serializable]
+    sealed class OtherVersion
+    {
+        public string playerName = "Ada";
+        public Stranger pet = new();
+        public Stranger gameProgress = new();
+        public string diamond = "many";
+        public List<CarSaveData>? ownedCars = null;
+        public int coin = 777;
+    }
+
+    [Serializable]
+    sealed class Stranger : System.Runtime.Serialization.IDeserializationCallback
+    {
+        public void OnDeserialization(object? sender) => Assert.Fail("A type that the file names was created.");
+    }
+}
