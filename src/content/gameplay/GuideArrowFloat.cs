@@ -12,7 +12,7 @@ sealed class GuideArrowFloat(Camera camera, GuideArrowControl arrow) : Component
     /// <summary>In halves of the picture's height.</summary>
     const float Rise = 0.54f, Length = 0.2f;
 
-    const float Tilt = -42, PopSeconds = 0.35f;
+    const float Tilt = -54, PopSeconds = 0.35f;
 
     float shownFor;
 

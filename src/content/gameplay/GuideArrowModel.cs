@@ -28,13 +28,13 @@ static class GuideArrowModel
         var depth = Vector3.UnitY * -0.1f;
         var plate = new Surface(Palette.Navy, Glow: 1, Tint: 0);
 
-        foreach (var (side, shade) in new[] { (1, 0.8f), (-1, 1f) })
+        foreach (var (side, shade) in new[] { (1, 0.86f), (-1, 1f) })
         {
-            var paint = new Surface(Color.White.Shaded(shade), Gloss: 0.5f, Glow: 0.9f);
+            var paint = new Surface(Color.White.Shaded(shade), Glow: 1);
             using (mesh.Scaled(new Vector3(side, 1, 1)))
             {
                 mesh.Face(paint, tip, wing, ridge);
-                mesh.Face(paint.Shaded(0.7f), ridge, wing, notch);
+                mesh.Face(paint.Shaded(0.76f), ridge, wing, notch);
                 mesh.Face(plate, plateTip, plateWing, plateNotch);
                 mesh.Face(plate.Shaded(1.6f), plateWing, plateTip, plateTip + depth, plateWing + depth);
                 mesh.Face(plate.Shaded(2.2f), plateNotch, plateWing, plateWing + depth, plateNotch + depth);

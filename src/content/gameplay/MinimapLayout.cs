@@ -39,10 +39,11 @@ public static class MinimapLayout
         map.mapObjectContainer = mirror;
         Group("Turning frame", Group("Moving frame", mirror).Sized(0, 0).As(out map.minimapFrame)).Sized(0, 0).As(out map.minimapFrameRotate);
 
-        var view = Plate(null, CityMap.Sea,
+        var view = Group("Map view",
             new Mask { CornerRadius = Rounding },
             new ScrollView(map.minimapFrameRotate.Rect).As(out map.maxlView),
-            map.minimapFrameRotate).Named("Map view").Sized(Side - 4, Side - 4);
+            Plate(null, CityMap.Sea),
+            map.minimapFrameRotate).Sized(Side - 4, Side - 4);
 
         var border = Plate(Frame, Color.White,
             new Button(map.maxmizing) { Keys = [Key.M] },

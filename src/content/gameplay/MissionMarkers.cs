@@ -11,7 +11,7 @@ public static class MissionMarkers
     const float Floor = 0.16f;
 
     const float GemHeight = 4, PulseSeconds = 1.6f;
-    const int Sides = 48;
+    const int Sides = 40;
 
     // Each is a profile of (radius, height, opacity) turned about the upright.
     static readonly Mesh Ring = Veil(
@@ -21,7 +21,7 @@ public static class MissionMarkers
         [new(Radius, 0, 0.85f), new(Radius, 0.35f, 0.45f), new(Radius, 1, 0.16f), new(Radius, 2.2f, 0)]);
 
     static readonly Mesh Pulse = Veil([new Vector3(Radius, -0.14f, 0), new Vector3(Radius, 0, 0.9f), new Vector3(Radius, 0.14f, 0)]);
-    static readonly Mesh Column = Veil(ColumnShell(1, 0.1f), ColumnShell(0.72f, 0.16f), ColumnShell(0.4f, 0.4f));
+    static readonly Mesh Column = Veil([.. Enumerable.Range(0, 6).Select(shell => ColumnShell(1.1f - 0.17f * shell, 0.03f + 0.045f * shell))]);
     static readonly Mesh Gem = CutGem();
 
     public static SceneObject PickUp() => Marker("Pick-up", MissionColors.PickUp, new Pickup(), PassengerFigure.Build());

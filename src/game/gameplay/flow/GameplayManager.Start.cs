@@ -44,7 +44,7 @@ public sealed partial class GameplayManager
             StartTutorialGame();
         }
 
-        TrafficAgentUpdateManager.Instance.IsgameStarted = true;
+        TrafficAgentUpdateManager.Instance?.IsgameStarted = true;
     }
 
     public void UpdateMissionObjective()
