@@ -17,7 +17,7 @@ static class MissionInfoLayout
         var panel = screen.missionInfoPanel = new MissionInfoPanel
         {
             missionBanner = [Banner(MissionMarkerType.Boss), Banner(MissionMarkerType.Story), Banner(MissionMarkerType.Grind), Banner(MissionMarkerType.Event)],
-            titleColor = [MissionSpotLayout.ColorOf(MissionMarkerType.Boss), MissionSpotLayout.ColorOf(MissionMarkerType.Story), Palette.Ink],
+            titleColor = [Palette.Red, Palette.Sky, Palette.Ink],
             carTierImages = MissionSpotLayout.TierBadges,
             recommendationMetIcon = Met,
             recommendationNotMetIcon = NotMet,
@@ -32,21 +32,21 @@ static class MissionInfoLayout
                 Heading("", 20).Colored(Palette.Muted).Aligned(Anchor.Right).Sized(100, 32).At(Anchor.Right).Its(out panel.progress),
             ]).Wide(32, Padding).At(Anchor.Top, 0, Padding),
             Heading("", 30).Aligned(Anchor.Left).Wide(40, Padding).At(Anchor.Top, 0, 68).Its(out panel.titleText),
-            Paragraph("", 5, 17).Aligned(Anchor.TopLeft).Wide(112, Padding).At(Anchor.Top, 0, 112).Its(out panel.description),
-            Rewards(panel).Wide(104, Padding).At(Anchor.Top, 0, 232),
+            Paragraph("", 5, 17).Aligned(Anchor.TopLeft).Wide(100, Padding).At(Anchor.Top, 0, 112).Its(out panel.description),
+            Rewards(panel).Wide(104, Padding).At(Anchor.Top, 0, 216),
             Row(Grid,
                 Requirement(Caption("CAR TIER", 12), out panel.tierRecommendationCheck,
                     Icon(MissionSpotLayout.TierBadges[0], 28).At(Anchor.Left).Its(out panel.carTier),
                     Heading("ANY", 22).Aligned(Anchor.Left).As(out panel.carTierText)).As(out panel.SectionCarTier),
                 Requirement(Caption("RECOMMENDED", 12).Its(out panel.recommendationText), out panel.upgradeRecommendationCheck,
                     Amount(Tokens.Star, "", 84, 28).At(Anchor.Left).Its(out panel.upgradeRequiredText)).As(out panel.SectionRequired))
-                .Wide(76, Padding).At(Anchor.Top, 0, 344),
-            SecondaryButton("ACCEPT", panel.StartMission).Wide(48, Padding).At(Anchor.Bottom, 0, 132).Its(out panel.acceptButton).With(
+                .Wide(76, Padding).At(Anchor.Top, 0, 328),
+            SecondaryButton("ACCEPT", panel.StartMission).Wide(48, Padding).At(Anchor.Bottom, 0, 148).Its(out panel.acceptButton).With(
                 Icon(Icons.Next, 36).Colored(Palette.Amber).At(Anchor.Left, -36).With(Sway.By(new Vector2(5, 0), 0.9f))
                     .Hidden().As(out screen.missionAcceptArrow),
                 Icon(Icons.Finger, 48).At(Anchor.Right, 40, -24).Hidden().As(out screen.missionAcceptFinger)),
             Paragraph("The map only shows what a mission asks.\nEvery drive starts from the garage.", 2, 14).Colored(Palette.Muted)
-                .At(Anchor.Bottom, 0, 88),
+                .At(Anchor.Bottom, 0, 102),
             PrimaryButton("GARAGE", () => GameplayManager.Instance.ChangeState(GameState.IN_GARAGE)).Wide(ButtonHeight, Padding)
                 .At(Anchor.Bottom, 0, Padding));
     }

@@ -50,7 +50,7 @@ public static class MissionMapLayout
     {
         var size = Canvas.ReferenceSize;
         SceneObject[] pages = [.. ZoneArt.All.Select(zone =>
-            Group(zone.Name, Icon(zone.Picture, IslandPainter.Height).At(Anchor.Center, IslandOffset.X, IslandOffset.Y)))];
+            Group(zone.Name, Icon(zone.Picture, 688).At(Anchor.Center, IslandOffset.X, IslandOffset.Y)))];
         screen.mapImageController = new MissionMapZoneScroller { zonePages = [.. pages.Select(page => FromLeft(page).Rect)] };
         return Group("View", new Mask(), Group("Page frame", FromLeft(Group("Islands", [screen.mapImageController, .. pages]))).Sized(size.X, size.Y));
 

@@ -19,7 +19,8 @@ static class MissionSpotLayout
         MissionMarkerType.Story => Palette.Sky,
         MissionMarkerType.Grind => Palette.Green,
         MissionMarkerType.Event => Palette.Violet,
-        _ => Palette.Muted,
+        MissionMarkerType.FreeRoam => Color.Hex(0xFF9B6B),
+        _ => Palette.Ink,
     };
 
     public static SceneObject Build(MissionMarkerType marker)
@@ -31,6 +32,7 @@ static class MissionSpotLayout
         string name = marker.ToDisplayString();
 
         var node = Group(name, spot, spot.missionButton,
+            Plate(Plates.Glow, Palette.Navy.WithAlpha(0.75f)).Sized(140, 140).At(Anchor.Center, 0, 6),
             spot.PlayableMissionEffect[0],
             Halo(Palette.Amber, 130).Hidden().As(out spot.PlayableMissionUnselectedEffect),
             Group("Selected", Halo(Color.White, 130), Plate(Plates.Disc, Palette.Amber).Sized(64, 64).At(Anchor.Top, 0, -2))

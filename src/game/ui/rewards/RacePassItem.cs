@@ -56,8 +56,8 @@ public sealed class RacePassItem : Component
     void ShowRewards(Dictionary<ResourceType, int> rewards)
     {
         var car = rewards.TryGetValue(ResourceType.Car, out int carId) ? CarDataManager.Instance.GetCarData(carId) : null;
-        image.Object.Active = car is not null;
         image.Picture = car is null ? null : Resources.Load<Picture>(car.ThumbnailPath);
+        image.Object.Active = image.Picture is not null;
         coinImage.Active = rewards.ContainsKey(ResourceType.Coin);
         diamondImage.Active = rewards.ContainsKey(ResourceType.Diamond);
         textAmount.Object.Active = coinImage.Active || diamondImage.Active;
