@@ -3,7 +3,7 @@ namespace Zephrad.Content;
 /// <summary>Makes scene objects of the <see cref="CityModel"/>.</summary>
 public static class CityScenery
 {
-    const float PropDistance = 130, TrimDistance = 85, PaintDistance = 200, SignDistance = 120, GroundThickness = 4;
+    const float SkinDistance = 310, PropDistance = 130, TrimDistance = 85, PaintDistance = 200, SignDistance = 120, GroundThickness = 4;
 
     /// <summary>Adds the meshes under one object and the colliders under another, yielding its progress.</summary>
     public static IEnumerable<LoadStep> Build(SceneObject sights, SceneObject solids)
@@ -38,6 +38,7 @@ public static class CityScenery
         CastsShadow = layer is CityLayer.Skyline or CityLayer.Shell or CityLayer.Props,
         MaxDistance = layer switch
         {
+            CityLayer.Skin => SkinDistance,
             CityLayer.Props => PropDistance,
             CityLayer.Trim => TrimDistance,
             CityLayer.Paint => PaintDistance,

@@ -9,5 +9,5 @@ sealed record Solid(Vector2[] Outline, float Height)
     public static IEnumerable<Solid> Filling(Vector2[] outline, float height) =>
         outline.Simplified(0.15f).ConvexPieces().Select(piece => new Solid(piece, height));
 
-    public HullCollider ToCollider() => new([.. Outline.SelectMany(corner => new[] { corner.AtHeight(Footing), corner.AtHeight(Height) })]);
+    public PrismCollider ToCollider() => new(Outline, Footing, Height);
 }

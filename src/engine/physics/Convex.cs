@@ -7,7 +7,8 @@ namespace Zephrad.Engine;
 /// The geometry of every collider and cast, around its own centre: a box grown by a radius. A sphere's box is a point and a
 /// capsule's a line. With <paramref name="Corners"/> the shape is their hull, and the box only holds it.
 /// </summary>
-readonly record struct Convex(Vector3 HalfSize, float Radius = 0, Vector3[]? Corners = null) : ISupportMappable
+readonly record struct Convex(Vector3 HalfSize, float Radius = 0, Vector3[]? Corners = null, Plane[]? Faces = null)
+    : ISupportMappable
 {
     public void GetCenter(out JVector point)
     {
@@ -51,12 +52,32 @@ readonly record struct Convex(Vector3 HalfSize, float Radius = 0, Vector3[]? Cor
     /// <summary>Where a ray in the shape's own space enters it. A ray that starts inside does not.</summary>
     public bool IsEnteredBy(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
+        if (Faces is not null)
+            return FacesAreEnteredBy(origin, direction, out distance, out normal);
         if (Corners is null && Radius == 0)
             return BoxIsEnteredBy(origin, direction, out distance, out normal);
 
         bool hits = NarrowPhase.RayCast(this, origin, direction, out distance, out var outwards);
         normal = outwards;
         return hits && distance > 0;
+    }
+
+    bool FacesAreEnteredBy(Vector3 origin, Vector3 direction, out float enter, out Vector3 normal)
+    {
+        (enter, normal) = (float.NegativeInfinity, Vector3.Zero);
+        float leave = float.PositiveInfinity;
+        foreach (var face in Faces!)
+        {
+            float outside = Plane.DotCoordinate(face, origin), closing = -Plane.DotNormal(face, direction);
+            if (closing <= 0 && outside > 0)
+                return false;
+            if (closing < 0)
+                leave = MathF.Min(leave, outside / closing);
+            else if (closing > 0 && outside / closing > enter)
+                (enter, normal) = (outside / closing, face.Normal);
+        }
+
+        return enter >= 0 && enter <= leave;
     }
 
     // Worked out exactly: the general search is too coarse for a wheel on a slab the size of a city.

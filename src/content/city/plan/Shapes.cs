@@ -120,7 +120,7 @@ public static class Shapes
 
         public bool IsConvex() =>
             Enumerable.Range(0, outline.Length).All(i =>
-                Vector2.Dot(outline.Corner(i + 1) - outline[i], (outline[i] - outline.Corner(i - 1)).Normalized.Right) > -0.05f);
+                Vector2.Dot(outline.Corner(i + 1) - outline[i], (outline[i] - outline.Corner(i - 1)).Normalized.Right) >= 0);
 
         /// <summary>Its triangles, joined again wherever that leaves a convex piece.</summary>
         public List<Vector2[]> ConvexPieces()

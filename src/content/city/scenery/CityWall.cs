@@ -5,7 +5,7 @@ namespace Zephrad.Content;
 /// <summary>The wall all round the city: a parapet with a railing by the sea, and a retaining wall under the hills.</summary>
 static class CityWall
 {
-    const float Thickness = 0.7f, PierSpacing = 8, SolidHeight = 40, SolidDepth = 12;
+    const float Thickness = 0.7f, PierSpacing = 8, SolidHeight = 40, SolidDepth = 4;
 
     public static void Build(Site site)
     {

@@ -1,0 +1,51 @@
+using Zephrad.Content;
+
+namespace Zephrad.Tests;
+
+public class CitySceneryTests : EngineTest
+{
+    static readonly StreetPlan Plan = StreetPlan.City;
+
+    public CitySceneryTests()
+    {
+        Stage.Register("city", scene => CityScenery.Build(scene.Add(new("Sights")), scene.Add(new("Solids"))));
+        Stage.Load("city");
+        RunFrames();
+    }
+
+    [Fact]
+    public void Lanes_and_lay_bys_are_clear_and_level_and_pavements_are_one_kerb_high()
+    {
+        foreach (var arm in Plan.Arms)
+        {
+            foreach (var point in Along(arm.Along(arm.SetBack, arm.FarSetBack, arm.Road.HalfWidth - 0.5f)))
+                AssertHeight(0, point);
+            foreach (var point in Along(arm.PavementWalk()).Concat(arm.CornerWalk().Points))
+                AssertHeight(Road.KerbHeight, point);
+        }
+
+        Assert.All(Plan.LayBys, bay => AssertHeight(0, bay.Position + Shapes.Towards(bay.Heading).Right));
+    }
+
+    [Fact]
+    public void The_edge_of_the_city_is_closed_all_round()
+    {
+        foreach (var arm in Plan.Rim.Sides)
+        {
+            for (float along = 0; along < arm.Road.Length; along += 2)
+            {
+                var from = arm.At(along).AtHeight(0.6f);
+                bool isStopped = Physics.Raycast(from, arm.DirectionAt(along).Right.AtHeight(0), 250, out var hit);
+                Assert.True(isStopped && Plan.Rim.Kerb.Clearance(hit.Point.XZ) > -Road.PavementWidth - 0.5f, $"A gap beside {from}.");
+            }
+        }
+    }
+
+    static IEnumerable<Vector2> Along(Polyline line) => Enumerable.Range(0, (int)(line.Length / 10)).Select(i => line.At(i * 10));
+
+    static void AssertHeight(float expected, Vector2 place)
+    {
+        Assert.True(Physics.Raycast(place.AtHeight(50), -Vector3.UnitY, 60, out var hit), $"No ground at {place}.");
+        Assert.True(MathF.Abs(hit.Point.Y - expected) < 0.01f && hit.Normal.Y > 0.99f, $"The ground at {place} is {hit.Point.Y} high, facing {hit.Normal}.");
+    }
+}
