@@ -1,0 +1,25 @@
+using KV.Utils;
+using Zephrad.Platform;
+
+namespace Zephrad.Content;
+
+public static class GameContent
+{
+    /// <summary>Gives the running game all its resources and scenes, and starts it at the splash.</summary>
+    public static void Install()
+    {
+        EmbeddedData.Register();
+        Tokens.RegisterSheets();
+        Resources.AddTemplate(KVGameManager.ConsentDialogTemplate, ConsentLayout.Build);
+        Resources.AddTemplate(AdClient.CardTemplate, HouseAdLayout.Card);
+        Resources.AddTemplate(AdClient.BannerTemplate, HouseAdLayout.Banner);
+
+        Stage.Register(StartScenes.SplashName, StartScenes.BuildSplash);
+        Stage.Register(KVGameManager.PreloadScene, StartScenes.BuildPreload);
+        Stage.Register(KVGameManager.GameScene, BaseScene.Build);
+        Stage.Register(C.SCENE_GARAGE, GarageScene.Build);
+        Stage.Register(CityScene.Name, CityScene.Build);
+
+        Stage.Load(Stage.FirstSceneName);
+    }
+}

@@ -1,0 +1,29 @@
+using static Zephrad.Content.Widgets;
+
+namespace Zephrad.Content;
+
+/// <summary>The interface root and every screen under it, back to front.</summary>
+static class InterfaceLayout
+{
+    public static SceneObject Build(CanvasManager canvas, LevelManager levels) => Group("Interface", new Canvas(), canvas,
+        HudLayout.Build(canvas),
+        GarageLayout.Build(canvas).Hidden(),
+        MissionMapLayout.Build(canvas).Hidden(),
+        ArenaSelectionLayout.Build(canvas),
+        OpponentSearchLayout.Build(canvas),
+        ArenaResultLayout.Build(canvas),
+        SuccessLayout.Build(canvas),
+        FailureLayout.Build(canvas),
+        ShopLayout.Build(canvas, RacePassLayout.Build()),
+        TopBarLayout.Build(canvas).Hidden(),
+        DailyRewardLayout.Build(),
+        HighlightLayout.Build(canvas),
+        SettingsLayout.Build(canvas),
+        GasLayout.Build(canvas),
+        RatingLayout.Build(canvas),
+        MessageLayout.Build(canvas),
+        ToastLayout.Build(canvas),
+        LoadingLayout.ForLevels(levels),
+        LoadingLayout.WithText(canvas),
+        LoadingLayout.Curtain());
+}

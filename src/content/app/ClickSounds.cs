@@ -1,0 +1,19 @@
+using Zephrad.Vehicles;
+
+namespace Zephrad.Content;
+
+/// <summary>Gives every button but the pedals its click: one sound for going on, another for going back.</summary>
+sealed class ClickSounds : Component
+{
+    protected override void OnEnable() => Interface.Clicking += Play;
+
+    protected override void OnDisable() => Interface.Clicking -= Play;
+
+    void Play(Control control)
+    {
+        if (control.Keys is [Key.Escape])
+            Require<ButtonAudio>().ButtonSound_Cancel();
+        else if (control is Button && control.Get<Pedal>() is null)
+            Require<ButtonAudio>().ButtonSound_Basic();
+    }
+}

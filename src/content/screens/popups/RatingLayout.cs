@@ -1,0 +1,42 @@
+using Zephrad.Platform;
+using static Zephrad.Content.Widgets;
+
+namespace Zephrad.Content;
+
+static class RatingLayout
+{
+    const int Stars = 5, StarsForTheStore = 4;
+
+    /// <summary>It opens together with the success popup, which gets to be seen first.</summary>
+    const float Delay = 1.6f;
+
+    public static SceneObject Build(CanvasManager canvas)
+    {
+        var popup = new RateUsManager
+        {
+            rateUsSettings = new(StarsForTheStore, AppSettings.Instance.ContactAddress, "Zephrad Feedback", "What could we do better?"),
+            starsManager = new StarsManager { stars = new Image[Stars] },
+        };
+        return canvas.popupAskRating = Group("Rating", popup, new Entrance { Delay = Delay },
+            Overlay("Background").As(out popup.backgroundPanel),
+            DialogPanel(520,
+                Title("Enjoying Zephrad?"),
+                Text("Tell us how the ride has been.").Colored(Palette.Muted),
+                Row(Grid, [popup.starsManager, .. Enumerable.Range(0, Stars).Select(index => Star(popup.starsManager, index))]).Wide(80),
+                Group("Answers",
+                    Row(2 * Grid,
+                        Captioned("NOT NOW", Plates.BlueButton, Palette.Ink, new ButtonClose { Keys = [Key.Enter, Key.Escape] }),
+                        Captioned("WRITE TO US", Plates.BlueButton, Palette.Ink, new ButtonSendEmail()).As(out popup.buttonWriteUs),
+                        Captioned("RATE US", Plates.AmberButton, Palette.Night, new ButtonRateUs { Keys = [Key.Enter] }).As(out popup.buttonRateUs),
+                        Heading("THANK YOU!", 26).Colored(Palette.Green).As(out popup.thankYou))).Wide(ButtonHeight)).As(out popup.panel))
+            .Hidden();
+    }
+
+    static SceneObject Star(StarsManager row, int index) => Group($"Star {index + 1}",
+        new Button(() => row.OnStarPressed(index)), new ButtonClickClearSelection(),
+        Icon(Icons.Star, 64).Colored(Palette.Steel),
+        Icon(Tokens.Star, 68).Its(out row.stars[index])).Sized(72, 72);
+
+    static SceneObject Captioned(string caption, Picture face, Color ink, Button button) =>
+        Group(caption, new Image(face), button, Heading(caption, 20).Colored(ink).Stretched(12, 0, 12, 4)).Wide(ButtonHeight);
+}
