@@ -2,7 +2,7 @@
 public sealed partial class CarShopController
 {
     const int FirstCarGift = 1000;
-    const int FallbackOfferCar = 1;
+    public const int FallbackOfferCar = 1;
 
     /// <summary>Every zone lists all the cars.</summary>
     public void SwitchToTierByZone(int zoneID) => SetCarTierFilter(zoneID);
@@ -19,7 +19,7 @@ public sealed partial class CarShopController
         updateSelectedCar.ChangeCarPage(offerOnCarId);
     }
 
-    static bool IsOfferedIn(int zoneID, int carId) =>
+    public static bool IsOfferedIn(int zoneID, int carId) =>
         CarDataManager.Instance.GetCarData(carId) is { Npc: false, RacePass: false, Coin: <= 0 } car && car.Tier == zoneID;
 
     void ReadTiles() => carModels = [.. carListPanel.Object.GetAllInChildren<CarPreviewItem>()];

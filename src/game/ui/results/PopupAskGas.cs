@@ -18,8 +18,6 @@ public sealed class PopupAskGas : Component
 
         if (Player.Diamond < refillCost)
         {
-            // The shop opens underneath.
-            OnCloseButton();
             CanvasManager.instance.SwitchToMoneyPurchase(CurrencyShop.ShopPanel.Diamond);
             InterfaceStats.SendPinch("gas_diamond", "out_of_diamonds");
             return;
