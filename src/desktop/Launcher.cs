@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Zephrad.Content;
+using Zephrad.Platform;
 
 namespace Zephrad.Desktop;
 
@@ -21,6 +23,8 @@ static class Launcher
         using var window = new GameWindow(runtime, new WindowOptions());
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
+        SystemPrograms.Launcher = SystemPrograms.StartProcess;
+        GameContent.Install();
         window.Run();
         return 0;
     }

@@ -49,8 +49,8 @@ static class LoadingLayout
         return Group("Progress", bar,
             Plate(Plates.Pill, Color.White.WithAlpha(0.14f),
                 Group("Fill", fill),
-                Group("Arrows", Icon(Chevrons, 22).At(Anchor.Center, 12)).Sized(0, 0).At(Anchor.Left).Its(out bar.progressArrows!))
-                .Sized(BarWidth, 8).At(Anchor.Bottom, 0, 80).Its(out bar.barMask!),
+                Group("Arrows", Icon(Chevrons, 22).At(Anchor.Center, 12)).Sized(0, 0).At(Anchor.Left).Its<UiRect>(out bar.progressArrows))
+                .Sized(BarWidth, 8).At(Anchor.Bottom, 0, 80).Its<UiRect>(out bar.barMask),
             Text("", 18).Colored(Palette.Muted).At(Anchor.Bottom, 0, 36).Its(out tip));
     }
 }

@@ -16,7 +16,7 @@ static class StartScenes
         scene.Add(Group("Loading", new Canvas(),
             TitleArt.Backdrop(),
             LoadingLayout.Progress(out app.loadingProgressBar, out app.tipText),
-            Caption("").Aligned(Anchor.Right).Sized(160, 20).At(Anchor.BottomRight, 2 * Grid, Grid).Its(out app.versionText!)));
+            Caption("").Aligned(Anchor.Right).Sized(160, 20).At(Anchor.BottomRight, 2 * Grid, Grid).Its<Label>(out app.versionText)));
 
         var listener = new AdEventListener
         {

@@ -24,7 +24,7 @@ static class FailureLayout
                 Gap(4), Divider(), Gap(4),
                 Total(0.45f, out popup.totalCoins),
                 Gap(Grid),
-                Paragraph("<color=#3DDC84><b>Upgrade</b></color> your car to get there sooner.", 2, 16).As(out popup.tipText!))
+                Paragraph("<color=#3DDC84><b>Upgrade</b></color> your car to get there sooner.", 2, 16).As<SceneObject>(out popup.tipText))
                 .Stretched(2 * Grid))).Wide(BodyHeight),
         Row(2 * Grid,
             SecondaryButton("MAIN MENU", popup.OnMainMenuBtnClicked).Tall(240).As(out popup.mainMenuButton),
