@@ -7,9 +7,10 @@ static class InterfaceLayout
 {
     public static SceneObject Build(CanvasManager canvas, LevelManager levels) => Group("Interface", new Canvas(), canvas,
         GarageLayout.Build(canvas),
-        MissionMapLayout.Build(canvas).Hidden(),
+        MissionMapLayout.Build(canvas, out var areaChooser),
         ArenaSelectionLayout.Build(canvas),
         TopBarLayout.Build(canvas),
+        areaChooser,
         HudLayout.Build(canvas),
         OpponentSearchLayout.Build(canvas),
         ArenaResultLayout.Build(canvas),

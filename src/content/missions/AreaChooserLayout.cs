@@ -9,7 +9,7 @@ static class AreaChooserLayout
     {
         var chooser = new MapPrefabContainer
         {
-            _Maps = [.. ZoneArt.All.Select(zone => Icon(zone.Picture, 480).Named(zone.Name).At(Anchor.Center, 0, 4).Hidden())],
+            _Maps = [.. ZoneArt.All.Select(zone => Icon(zone.Picture, 544).Named(zone.Name).At(Anchor.Center, 0, 4).Hidden())],
             mapNames = [.. ZoneArt.All.Select(zone => zone.Name)],
             _disableObjects = [Ribbon("OPEN", Palette.Green, 88, 28).At(Anchor.TopLeft, 2 * Grid, 2 * Grid)],
         };
@@ -26,7 +26,7 @@ static class AreaChooserLayout
             Caption("", 16).Aligned(Anchor.Left).Sized(560, ButtonHeight).At(Anchor.BottomLeft, 3 * Grid, 2 * Grid).Its(out chooser.lockedMessageText),
             Caption("WHERE EVERY DRIVER STARTS").Hidden().Its(out chooser.originalLockedMessageText),
             PrimaryButton("ACCEPT", Close).Sized(224, ButtonHeight).At(Anchor.BottomRight, 3 * Grid, 2 * Grid)
-                .Its(out chooser.acceptButton).Its(out chooser.acceptButtonText)).Sized(880, 608).At(Anchor.Center, 0, -4 * Grid)).Hidden();
+                .Its(out chooser.acceptButton).Its(out chooser.acceptButtonText)).Sized(880, 640)).Hidden();
 
         void Close() => chooser.Object.Active = false;
     }

@@ -8,7 +8,8 @@ public static class MissionMapLayout
     /// <summary>From the middle of the screen to the middle of the island, which the info panel pushes aside.</summary>
     static readonly Vector2 IslandOffset = new(-184, -32);
 
-    public static SceneObject Build(CanvasManager canvas)
+    /// <param name="areaChooser">The map's dialog, which goes over the top bar.</param>
+    public static SceneObject Build(CanvasManager canvas, out SceneObject areaChooser)
     {
         var screen = canvas.missionScreenUI = new MissionScreen();
         SceneObject[] spots =
@@ -21,7 +22,7 @@ public static class MissionMapLayout
             Spot(MissionMarkerType.Story, -60, -56),
         ];
         screen.missionSpots = [.. spots.Select(spot => spot.Require<MissionSpot>())];
-        var areas = AreaChooserLayout.Build();
+        var areas = areaChooser = AreaChooserLayout.Build();
 
         return Group("Mission map", screen, new Control(),
             Sea(),
@@ -39,8 +40,7 @@ public static class MissionMapLayout
                     IconButton("Previous zone", Icons.Back, screen.OnPreviousZoneClick).Keyed(Key.Left, Key.A).As(out screen.prevZoneSelect),
                     GainButton("NEXT ZONE", screen.OnNextZoneClick, 18).Sized(160, 48).Keyed(Key.Right, Key.D).As(out screen.nextZoneSelect))
                     .Sized(0, 48).At(Anchor.BottomLeft, 4 * Grid, 3 * Grid)).As(out screen.zoneSelect),
-            MissionInfoLayout.Build(screen).Sized(MissionInfoLayout.Width, 616).At(Anchor.Right, 3 * Grid, -4 * Grid),
-            areas).Hidden();
+            MissionInfoLayout.Build(screen).Sized(MissionInfoLayout.Width, 616).At(Anchor.Right, 3 * Grid, -4 * Grid)).Hidden();
     }
 
     static SceneObject Spot(MissionMarkerType marker, float x, float y) =>
