@@ -17,7 +17,7 @@ static class InterfaceLayout
         SuccessLayout.Build(canvas),
         FailureLayout.Build(canvas),
         GasLayout.Build(canvas),
-        ShopLayout.Build(canvas, RacePassLayout.Build()),
+        ShopLayout.Build(canvas),
         DailyRewardLayout.Build(),
         HighlightLayout.Build(canvas),
         SettingsLayout.Build(canvas),

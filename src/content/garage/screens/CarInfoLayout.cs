@@ -20,6 +20,7 @@ static class CarInfoLayout
                 Ribbon("50% OFF", Palette.Red, 120, 32).At(Anchor.TopRight, -Grid, -2 * Grid).Hidden().As(out info.offerMark),
                 StatBars(44, showsLevels: true, out info.statBars).Wide(220, Padding).At(Anchor.Top, 0, 88),
                 Group("Actions",
+                    Well("Status", Heading("", 17).Colored(Palette.Muted).Its(out info.statusText)),
                     SecondaryButton("UPGRADE", info.UpgradeCar).WithKey(Key.U).With(
                         Icon(Icons.Upgrade, 22).Colored(Palette.Green).At(Anchor.Left, 2 * Grid, 2),
                         Dot(Palette.Green).As(out info.upgradeNotification)).As(out info.upgradeButton),

@@ -52,6 +52,6 @@ static class CarTiles
         var page = new CarPreviewItem { carId = carId, carTierSprites = TierBadges };
         return Group($"Page {carId}", page, new Button(page.OnButtonClick),
             Icon(TierBadges[0], 22).At(Anchor.Left, 6).Its<Image>(out page.carTierImage),
-            Paragraph("", 2, 14).Stretched(48, 2, Grid, 2).Its<Label>(out page.descriptionText));
+            Paragraph("", 2, 14).Aligned(Anchor.Left).Stretched(52, 2, Grid, 2).Its<Label>(out page.descriptionText));
     }
 }

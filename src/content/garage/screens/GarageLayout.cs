@@ -22,7 +22,7 @@ public static class GarageLayout
             ModeChoice(shop).As(out shop.logoAndSelectModePanel),
             Group("Car selection", Entrance.Slide(0, -40),
                 Plate(Plates.FadeUp, Palette.Night.WithAlpha(0.92f)).Wide(ShelfHeight + 64).At(Anchor.Bottom),
-                Pager(shop).Sized(620, 44).At(Anchor.Bottom, CarOffset, ShelfHeight + 4),
+                Pager(shop).Sized(680, 44).At(Anchor.Bottom, CarOffset, ShelfHeight + 4),
                 Group("Shelf", CarTiles.Shelf(sounds, out shop.carListPanel).Stretched(Margin, 0, MainButtonWidth + Margin + 2 * Grid, 0))
                     .Wide(ShelfHeight).At(Anchor.Bottom)).Hidden().As(out shop.carSelectArea),
             CarInfoLayout.Build(shop, Margin).Hidden(),
@@ -30,7 +30,7 @@ public static class GarageLayout
     }
 
     static SceneObject ModeChoice(CarShopController shop) => Group("Mode choice",
-        Plate(Plates.FadeRight, Palette.Night.WithAlpha(0.92f), new Entrance()).Tall(620).At(Anchor.Left),
+        Plate(Plates.FadeRight, Palette.Night.WithAlpha(0.92f), new Entrance()).Tall(680).At(Anchor.Left),
         Column(2 * Grid,
             Icon(Brand.Logo, 76).With(Entrance.Slide(-80, 0)).At(Anchor.Left, -2 * Grid),
             Gap(2 * Grid),
@@ -38,11 +38,11 @@ public static class GarageLayout
                 .Keyed(Key.Enter).With(Entrance.Slide(-80, 0, 0.06f), KeyCap("Enter", Palette.Night.WithAlpha(0.7f)).At(Anchor.TopRight, 10, 10)),
             Mode("ARENA", "Race a rival for trophies", Icons.Flag, Plates.BlueButton, Palette.Ink, () => shop.OnSelectMode(1))
                 .Keyed(Key.R).With(Entrance.Slide(-80, 0, 0.12f), KeyCap("R", Palette.Muted).At(Anchor.TopRight, 10, 10)))
-            .Sized(360, 400).At(Anchor.Left, 5 * Grid, -2 * Grid));
+            .Sized(368, 400).At(Anchor.Left, 5 * Grid, -2 * Grid));
 
     static SceneObject Mode(string name, string purpose, Picture icon, Picture face, Color ink, Action choose) =>
         PlateButton(name, face, choose,
-            Heading(name, 28).Colored(ink).Aligned(Anchor.BottomLeft).Stretched(84, 0, 16, 48),
+            Heading(name, 26).Colored(ink).Aligned(Anchor.BottomLeft).Stretched(84, 0, 16, 48),
             Text(purpose, 16).Colored(ink.WithAlpha(0.8f)).Aligned(Anchor.TopLeft).Stretched(84, 58, 16, 0),
             Icon(icon, 44).Colored(ink).At(Anchor.Left, 22, 2)).Wide(104);
 

@@ -10,7 +10,7 @@ public static class ShopLayout
 
     static readonly Picture TabFace = Plates.Box(10, new Brush(Color.Hex(0x4A66AD), Palette.Steel), Color.White.WithAlpha(0.3f));
 
-    public static SceneObject Build(CanvasManager canvas, SceneObject racePass)
+    public static SceneObject Build(CanvasManager canvas)
     {
         var shop = canvas.goldPopUp = new CurrencyShop
         {
@@ -22,7 +22,7 @@ public static class ShopLayout
             InactiveTabColor = new Color(0.5f, 0.5f, 0.55f, 0.6f),
             InactiveTextColor = Palette.Muted,
             Tabs = [Tab("DIAMONDS", Tokens.Diamond), Tab("COINS", Tokens.Coin), Tab("OFFERS", Icons.Gift), Tab("RACE PASS", Icons.Ticket), Tab("UPGRADES", Icons.Wrench)],
-            Panels = [Diamonds(), Coins(), Offers(), racePass, UpgradeLayout.Build()],
+            Panels = [Diamonds(), Coins(), Offers(), RacePassLayout.Build(), UpgradeLayout.Build()],
         };
         var screen = Overlay("Shop", shop, Panel("Panel", Entrance.Pop(),
             Heading("SHOP", 34).Aligned(Anchor.Left).Sized(200, 44).At(Anchor.TopLeft, Padding, 14),
@@ -35,7 +35,7 @@ public static class ShopLayout
                 Plate(null, Color.White).Wide(3).At(Anchor.Top).Its(out Image rule),
                 Group("Panels", shop.Panels).Stretched(Padding, Padding, Padding, 0)).Stretched(1, HeadHeight, 1, FootHeight),
             PrimaryButton("DONE", shop.CloseShop).Sized(224, ButtonHeight).At(Anchor.BottomRight, Padding, 2 * Grid),
-            Text("Everything here is earned by playing. Nothing is sold for money.", 15).Colored(Palette.Muted)
+            Text("Nothing here is sold for money.", 15).Colored(Palette.Muted)
                 .Aligned(Anchor.Left).Sized(640, ButtonHeight).At(Anchor.BottomLeft, Padding, 2 * Grid)).Sized(1120, 608));
         shop.panelColorObjects = [wash, rule];
         return screen.Hidden();
@@ -45,9 +45,9 @@ public static class ShopLayout
         PlateButton(name, TabFace, null, Heading(name, 18).Stretched(44, 0, 2 * Grid, 0), Icon(icon, 24).At(Anchor.Left, 2 * Grid));
 
     static SceneObject Coins() => Currency("YOUR COINS", Tokens.Coin, () => PlayerInfo.Instance.Coin,
-        Fact(Icons.Person, Palette.Green, "DELIVER PASSENGERS", "Every drive pays, and a fast delivery pays a time bonus on top."),
+        Fact(Icons.Person, Palette.Green, "DELIVER PASSENGERS", "Every delivery pays, and a fast one pays a time bonus on top."),
         Fact(Icons.Flag, Palette.Green, "WIN IN THE ARENA", "Beat your rival and take home more than double your stake."),
-        Fact(Icons.Gift, Palette.Green, "COME BACK EACH DAY", "The daily reward grows as your streak does."),
+        Fact(Icons.Gift, Palette.Green, "COME BACK EACH DAY", "The daily reward pays more as your streak goes on."),
         Fact(Icons.Wrench, Palette.Amber, "SPEND THEM", "Coins buy cars and upgrades, and pay your way into an arena."));
 
     static SceneObject Diamonds() => Currency("YOUR DIAMONDS", Tokens.Diamond, () => PlayerInfo.Instance.Diamond,

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zephrad.Content;
 
 /// <summary>
@@ -16,9 +18,15 @@ static class Showroom
 
     static readonly Mesh Room = BuildRoom(), Halos = BuildHalos();
     static readonly Mesh View = Poster(new(-HalfWidth, 0, WallZ + 0.6f), new(2 * HalfWidth, Height));
-    static readonly Mesh Sign = Poster(new(-2.58f, 1.83f, WallZ - 0.75f), new(5, 1));
+    static readonly Mesh Sign = Poster(new(-2.5f, 1.83f, WallZ - 0.75f), new(5, 1));
     static readonly Mesh RoomReflection = Reflections.Of(Room, fadeDepth: 4), ViewReflection = Reflections.Of(View, fadeDepth: 12);
-    static readonly Picture SignFace = new(1000, 200, canvas => canvas.Draw(Brand.Logo, 0, 0, 1000));
+    static readonly Picture SignFace = new(1000, 200, canvas =>
+    {
+        canvas.Draw(Brand.Emblem, 40, 10, 180);
+        canvas.Stroke(Painting.Rounded(40, 10, 180, 180, 40), Palette.Amber, 6);
+        canvas.Write("ZEPHRAD", 256, 42, 48, Palette.Amber, align: SKTextAlign.Left);
+        canvas.Write("MOTOR CLUB", 244, 132, 110, new Brush(Color.White, Color.Hex(0xC9D8F5)), align: SKTextAlign.Left);
+    });
 
     public static SceneObject Build() => new("Showroom",
         Piece("Room", Room),

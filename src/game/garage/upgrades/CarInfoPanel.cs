@@ -11,6 +11,9 @@ public sealed class CarInfoPanel : Component
     /// <summary>Shown on the car of the zone's offer.</summary>
     public SceneObject offerMark = null!;
 
+    /// <summary>Takes the buttons' place when the car can be neither upgraded nor bought for coins, and says why.</summary>
+    public Label statusText = null!;
+
     public bool isTutorialUpgradeDone;
 
     bool isOwnedSelectedCar;
@@ -30,6 +33,8 @@ public sealed class CarInfoPanel : Component
         upgradeButton.Active = isOwnedSelectedCar && car.currentLevel < MaxLevel;
         buyCoinButton.Active = !isOwnedSelectedCar && PlayerInfo.Instance.carUpgradeTotal >= car.UnlocksAt && car.Coin > 0;
         offerMark.Active = !isOwnedSelectedCar && car.carId == offerOnCarId;
+        statusText.Object.Parent!.Active = !upgradeButton.Active && !buyCoinButton.Active;
+        statusText.Text = isOwnedSelectedCar ? "FULLY UPGRADED" : car.Coin > 0 ? "EARN STARS BY UPGRADING" : "DIAMONDS ONLY";
         if (car.Coin > 0)
             coinPriceText.Text = $"BUY <sprite index=3>  {car.Coin.Grouped()}";
     }
