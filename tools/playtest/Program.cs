@@ -1,1 +1,9 @@
-Console.WriteLine("Usage: playtest COMMAND");
+using System.CommandLine;
+using Zephrad.Playtest;
+
+var commands = new RootCommand("Plays Zephrad as a player would, and prints what it measured as a last line of JSON.")
+{
+    PickupCommand.Create(),
+    TourCommand.Create(),
+};
+return commands.Parse(args).Invoke();

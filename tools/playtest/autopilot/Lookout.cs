@@ -1,0 +1,49 @@
+namespace Zephrad.Playtest;
+
+/// <summary>Watches the other vehicles near a car, and guesses where they will be.</summary>
+sealed class Lookout
+{
+    const float Range = 110;
+
+    /// <summary>How near, along and across another vehicle, the middle of our car may come: both cars' halves and a little air.</summary>
+    static readonly Vector2 Berth = new(5.2f, 2.35f);
+
+    const float SmallestVehicle = 3;
+
+    readonly Collider[] found = new Collider[2048];
+    readonly List<(Vector2 Position, Vector2 Velocity, Vector2 Forward)> vehicles = [];
+    Dictionary<SceneObject, Vector2> lastSeen = [];
+
+    public void Look(SceneObject car)
+    {
+        Dictionary<SceneObject, Vector2> seen = [];
+        vehicles.Clear();
+        foreach (var collider in found.AsSpan(0, Physics.OverlapSphere(car.Position, Range, found)))
+        {
+            var other = collider.Owner;
+            var position = other.Position.XZ;
+            if (collider.Body is null || other == car || collider.Bounds.Size.XZ.Length() < SmallestVehicle || !seen.TryAdd(other, position))
+                continue;
+
+            vehicles.Add((position, (position - lastSeen.GetValueOrDefault(other, position)) / Player.FrameSeconds, other.Forward.XZ));
+        }
+
+        lastSeen = seen;
+    }
+
+    /// <summary>The velocity of a vehicle that a car would hit at a place some seconds from now, or null when the place is free.</summary>
+    public Vector2? BlockerAt(Vector2 place, Vector2 heading, float seconds)
+    {
+        foreach (var (position, velocity, forward) in vehicles)
+        {
+            var away = place - (position + velocity * seconds);
+
+            // Crossing its path, our car's length counts across it.
+            float crossing = MathF.Abs(Vector2.Cross(heading, forward)) * 1.4f;
+            if (MathF.Abs(Vector2.Dot(away, forward)) < Berth.X - crossing && MathF.Abs(Vector2.Cross(away, forward)) < Berth.Y + crossing)
+                return velocity;
+        }
+
+        return null;
+    }
+}
