@@ -4,8 +4,7 @@ namespace Zephrad.Content;
 static class CityColors
 {
     public static readonly Color Asphalt = Color.Hex(0x75767E);
-    public static readonly Color WhiteLine = Color.Hex(0xF2EFE6), YellowLine = Color.Hex(0xEDC568);
-    public static readonly Color Kerb = Color.Hex(0xE0DACD), Paving = Color.Hex(0xC9C1B4), WarmPaving = Color.Hex(0xD6BFA0);
+    public static readonly Color Kerb = Color.Hex(0xE0DACD), Paving = Color.Hex(0xD8CDB8), WarmPaving = Color.Hex(0xD6BFA0);
     public static readonly Color Concrete = Color.Hex(0xB4B2AE), Sand = Color.Hex(0xEBD5A6), Stone = Color.Hex(0xD3C3A5);
     public static readonly Color Grass = Color.Hex(0x8FB066), Meadow = Color.Hex(0xA6B56B), Hedge = Color.Hex(0x58864F);
     public static readonly Color Cream = Color.Hex(0xF6EDDA), White = Color.Hex(0xF7F5F0), Terracotta = Color.Hex(0xC56B4A);
@@ -13,6 +12,9 @@ static class CityColors
     public static readonly Color Ochre = Color.Hex(0xE3AE55), Wine = Color.Hex(0xA84C4C), Navy = Color.Hex(0x3A5578);
     public static readonly Color Sage = Color.Hex(0x6F9677), Wood = Color.Hex(0x9A7150), Steel = Color.Hex(0xB9C2C9);
     public static readonly Color Shallows = Color.Hex(0x55C2BE), Deep = Color.Hex(0x2479A0);
+
+    /// <summary>Road paint glows a little, so that it still reads in the shade of the towers.</summary>
+    public static readonly Surface WhiteLine = new(Color.Hex(0xF2EFE6), Glow: 0.25f), YellowLine = new(Color.Hex(0xEDC568), Glow: 0.35f);
 
     /// <summary>For doors, shutters, awnings and shopfronts.</summary>
     public static readonly Color[] Accents = [Teal, Wine, Navy, Sage, Terracotta, Ochre];

@@ -12,7 +12,7 @@ public static class CityScene
     public static IEnumerable<LoadStep> Build(Scene scene)
     {
         // The garage is loaded beside the city, so all that can be seen or heard hangs under the objects that the game switches.
-        var game = new GameScene { inGameObjects = new("In-game objects"), directionalLight = new("Sunlight", new Lighting()) };
+        var game = new GameScene { inGameObjects = new("In-game objects"), directionalLight = new("Sunlight", CityScenery.Daylight()) };
         SceneObject sights = game.inGameObjects.Add(new SceneObject("Sights")), solids = new("Solids");
         foreach (var step in CityScenery.Build(sights, solids))
             yield return step;
@@ -31,7 +31,7 @@ public static class CityScene
     /// <summary>The tutorial starts in a lay-by that has a long straight ahead of it, to the east.</summary>
     static SceneObject StartPoints() => new("Start points", [
         .. StreetPlan.City.LayBys.Select(bay => StartAt(bay, "startPoint")),
-        StartAt(StreetPlan.City.Arm("F7", "G7").LayBy!, C.TAG_TUTORIAL_TWO_SPAWN_POINT)]);
+        StartAt(StreetPlan.City.Arm("D1", "E1").LayBy!, C.TAG_TUTORIAL_TWO_SPAWN_POINT)]);
 
     static SceneObject StartAt(LayBy bay, string tag) =>
         new($"Start on {bay.Arm.Road.Name}", new StartPoint(), new BoxCollider(new(2.5f, 2, 6), Vector3.UnitY) { IsTrigger = true })

@@ -32,6 +32,9 @@ public static class CityScenery
         }
     }
 
+    /// <summary>Pale walls throw much light back into a street, so the city's shade is brighter than the open country's.</summary>
+    public static Lighting Daylight() => new() { SkyLight = Color.Hex(0xAEBBE2), GroundLight = Color.Hex(0xCDB8A4) };
+
     static MeshRenderer Show(CityLayer layer, Mesh mesh, Material material) => new(mesh, material)
     {
         IsLandmark = layer is CityLayer.Horizon or CityLayer.Skyline,

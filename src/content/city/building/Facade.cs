@@ -46,10 +46,10 @@ readonly struct Facade
             At(x + r, spring, proud), At(x + r, bottom, proud));
     }
 
-    public void Disc(MeshBuilder mesh, Surface surface, float x, float y, float radius, float proud)
+    public void Disc(MeshBuilder mesh, Surface surface, float x, float y, float radius, float proud, int sides = 14)
     {
         var wall = this;
-        mesh.Face(surface, Array.ConvertAll(Shapes.Circle(new(x, y), radius, 14), point => wall.At(point.X, point.Y, proud)));
+        mesh.Face(surface, Array.ConvertAll(Shapes.Circle(new(x, y), radius, sides), point => wall.At(point.X, point.Y, proud)));
     }
 
     /// <summary>A thin shelf above the eye: only its edge and its underside show.</summary>

@@ -7,7 +7,7 @@ static class Fittings
 {
     const float FrameProud = 0.05f, GlassProud = 0.1f, BarProud = 0.13f;
 
-    static readonly Color[] Panes = Set(0x466684, 0x3D5873, 0x557A96, 0x4A6C86, 0x7394AB);
+    static readonly Color[] Panes = Set(0x4F7898, 0x466A88, 0x5E8CA8, 0x52809A, 0x84A9BE);
     static readonly Color[] Blossoms = Set(0xD9707E, 0xE8A0A8, 0xE6C25E, 0x6E9C58, 0x6E9C58);
 
     extension(Site site)
@@ -16,7 +16,7 @@ static class Fittings
         public void Glaze(Facade wall, float x, float width, float bottom, float top)
         {
             var glass = new Surface(site.Pick(Panes), Gloss: 0.6f);
-            wall.Panel(site.Skin, glass.Shaded(1.15f), glass.Shaded(0.62f), x, width, bottom, top, GlassProud);
+            wall.Panel(site.Skin, glass.Shaded(1.15f), glass.Shaded(0.7f), x, width, bottom, top, GlassProud);
         }
 
         public void Window(Facade wall, float x, float width, float bottom, float top, Color frame, Color? shutters = null)

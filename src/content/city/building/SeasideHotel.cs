@@ -35,7 +35,7 @@ static class SeasideHotel
         if (storeys > 3 && main.Width > 16)
         {
             main.Ledge(site.Shell, White, main.Width / 2, 14.6f, roof + 0.4f, roof + 2.7f, 0.4f);
-            SignSheet.Show(site, main, site.Pick(SignSheet.Hotels), Color.White, main.Width / 2, roof + 1.55f, 1.75f, 0.5f);
+            SignSheet.Show(site, main, site.Pick(Sign.Hotels), main.Width / 2, roof + 1.55f, 1.75f, 0.5f);
         }
     }
 

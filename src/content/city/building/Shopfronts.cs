@@ -7,9 +7,10 @@ static class Shopfronts
 {
     public const float Height = 4.7f;
 
-    const float ShopWidth = 8.5f, Head = 3.3f, SignHeight = 0.72f;
+    const float ShopWidth = 8.5f, Stall = 0.7f, Head = 3.3f, SignHeight = 0.78f;
+    const int Panes = 4;
 
-    static readonly Surface Lit = new(Color.Hex(0xE2B877), Gloss: 0.4f, Glow: 0.55f), Dim = new(Color.Hex(0x34485C), Gloss: 0.6f);
+    static readonly Surface Lit = new(Color.Hex(0xB99670), Gloss: 0.4f, Glow: 0.6f), Dim = new(Color.Hex(0x34485C), Gloss: 0.6f);
 
     public static void Line(Site site, Facade wall, float awningChance)
     {
@@ -20,25 +21,19 @@ static class Shopfronts
 
     static void Shop(Site site, Facade wall, float x, float width, bool hasAwning)
     {
-        var paint = site.Pick(Accents);
-        var joinery = site.Random.Chance(0.3f) ? Cream : paint.Shaded(0.85f);
+        var sign = site.Pick(Sign.Shops);
+        var paint = sign.Board;
+        var joinery = site.Random.Chance(0.25f) ? Cream : paint.Shaded(0.9f);
         wall.Panel(site.Skin, joinery, x, width, 0, Height - 0.35f, 0.06f);
-        wall.Panel(site.Skin, Lit.Shaded(site.Random.Range(0.7f, 1)), Dim, x, width - 0.6f, 0.75f, Head, 0.12f);
-        SignSheet.Show(site, wall, site.Pick(SignSheet.Shops), Color.Lerp(paint, Color.White, 0.72f), x, Head + 0.6f,
-            MathF.Min(SignHeight, (width - 0.4f) / SignSheet.Aspect), 0.14f);
+        wall.Panel(site.Skin, Lit, Dim, x, width - 0.6f, Stall, Head, 0.12f);
+        SignSheet.Show(site, wall, sign.Interior, x, width - 0.6f, Stall, Head, 0.15f);
+        SignSheet.Show(site, wall, sign, x, Head + 0.6f, MathF.Min(SignHeight, (width - 0.4f) / SignSheet.Aspect), 0.14f);
 
-        int panes = Math.Max(3, (int)(width / 2)), door = site.Random.Range(0, panes);
-        float pane = (width - 0.6f) / panes, first = x - pane * (panes - 1) / 2;
-        for (int i = 0; i < panes; i++)
-        {
-            float middle = first + pane * i;
-            if (i > 0)
-                wall.Panel(site.Trim, joinery, middle - pane / 2, 0.14f, 0.75f, Head, 0.2f);
-            if (i == door)
-                wall.Panel(site.Trim, Dim.Shaded(0.8f), Dim, middle, pane - 0.3f, 0.15f, 2.7f, 0.17f);
-            else
-                wall.Panel(site.Trim, site.Pick(Accents), middle + site.Random.Range(-0.3f, 0.3f), 0.6f, 0.75f, site.Random.Range(1.2f, 1.9f), 0.16f);
-        }
+        float pane = (width - 0.6f) / Panes, door = x + site.Pick(-1.5f, 1.5f) * pane, leaf = MathF.Min(pane - 0.3f, 1);
+        for (int i = -1; i <= 1; i++)
+            wall.Panel(site.Trim, joinery, x + i * pane, 0.1f, Stall, Head, 0.2f);
+        wall.Panel(site.Trim, joinery.Shaded(0.82f), door, leaf + 0.3f, 0, 2.65f, 0.2f);
+        wall.Panel(site.Trim, Lit, Dim.Shaded(1.5f), door, leaf, 0.5f, 2.5f, 0.23f);
 
         if (hasAwning)
             Awning(site, wall, x, width, paint, site.Random.Chance(0.7f) ? Cream : paint);
@@ -67,6 +62,13 @@ static class Shopfronts
     static void HangingSign(Site site, Facade wall, float x, Color paint)
     {
         site.Props.Beam(Iron, wall.At(x, 4.5f), wall.At(x, 4.5f, 1.5f), 0.07f);
-        site.Props.Sheet(new Surface(paint, Glow: 0.3f), Array.ConvertAll(Shapes.Circle(new(0.9f, 3.92f), 0.52f, 8), point => wall.At(x, point.Y, point.X)));
+        Vector2[] line = [wall.At(x, 0, 0.4f).XZ, wall.At(x, 0, 1.4f).XZ];
+        for (int side = 0; side < line.Length; side++)
+        {
+            var board = new Facade(line, side);
+            board.Disc(site.Props, Cream, 0.5f, 3.98f, 0.48f, 0.02f, sides: 8);
+            board.Disc(site.Trim, paint, 0.5f, 3.98f, 0.38f, 0.04f, sides: 8);
+            board.Disc(site.Trim, Cream, 0.5f, 3.98f, 0.2f, 0.06f, sides: 4);
+        }
     }
 }

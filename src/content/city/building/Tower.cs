@@ -8,7 +8,7 @@ sealed class Tower(Site site, Lot lot)
     const float Storey = 4, LobbyHeight = 6;
 
     static readonly Color[] Glasses = Set(0x4E93A8, 0x4B7FB0, 0x58A3A3, 0x3F6890, 0x7BA9C4, 0x5C7F9E);
-    static readonly Color[] Claddings = Set(0xF1EADC, 0xE3D2B4, 0xDDE2E4, 0xC98D70, 0xF1EADC, 0x7C8A9C);
+    static readonly Color[] Claddings = Set(0xF6EEDC, 0xEBD2A6, 0xE2EAEA, 0xD18E6C, 0xF3E2C4, 0x86A5B0, 0xDDB48C);
 
     readonly Surface glass = new(site.Pick(Glasses), Gloss: 0.8f);
     readonly Color cladding = site.Pick(Claddings);
@@ -56,35 +56,60 @@ sealed class Tower(Site site, Lot lot)
                 Lobby(wall, hasEntrance: side == lot.Fronts / 2);
             wall.Ledge(site.Props, Cream, wall.Width / 2, wall.Width, LobbyHeight - 0.5f, LobbyHeight, 0.5f);
 
-            float[] bays = wall.Bays(4.6f, 0.8f);
-            float bay = (wall.Width - 1.6f) / bays.Length;
-            foreach (float x in bays)
-            {
-                for (int storey = 0; storey < storeys; storey++)
-                    site.Glaze(wall, x, bay - 1.1f, LobbyHeight + storey * Storey + 0.8f, LobbyHeight + storey * Storey + 3.5f);
-                wall.Panel(site.Trim, cladding, x, 0.12f, LobbyHeight, roof - 1, 0.14f);
-                wall.Pier(site.Props, cladding, x - bay / 2, 0.6f, hasShops ? LobbyHeight : 0, roof - 0.5f, 0.36f);
-            }
-
-            wall.Pier(site.Props, cladding, bays[^1] + bay / 2, 0.6f, hasShops ? LobbyHeight : 0, roof - 0.5f, 0.36f);
+            if (skin is Skin.Curtain or Skin.Ribbons)
+                GlassFloors(wall, storeys);
+            else
+                StoneFloors(wall, storeys, hasShops ? LobbyHeight : 0);
         }
 
         return roof;
     }
 
+    void GlassFloors(Facade wall, int storeys)
+    {
+        float middle = wall.Width / 2, width = wall.Width - 1.2f, top = LobbyHeight + storeys * Storey;
+        wall.Panel(site.Skin, glass.Shaded(0.85f), glass.Shaded(1.3f), middle, width, LobbyHeight, top, 0.1f);
+        foreach (float x in wall.Bays(2.4f, 0.6f))
+            wall.Panel(site.Trim, White, x, 0.09f, LobbyHeight, top, 0.16f);
+        for (float floor = LobbyHeight + Storey; floor < top; floor += Storey)
+            wall.Ledge(site.Skin, cladding, middle, width, floor - 0.3f, floor + (skin == Skin.Ribbons ? 0.9f : 0), 0.4f);
+        if (skin != Skin.Ribbons)
+            return;
+
+        foreach (float x in wall.Bays(7, 1))
+            wall.Ledge(site.Props, Hedge.Shaded(site.Random.Range(1, 1.3f)), x, 4.4f, LobbyHeight, LobbyHeight + 0.8f, 0.6f);
+    }
+
+    void StoneFloors(Facade wall, int storeys, float piersFrom)
+    {
+        float[] bays = wall.Bays(4.6f, 0.8f);
+        float bay = (wall.Width - 1.6f) / bays.Length, top = LobbyHeight + storeys * Storey;
+        foreach (float x in bays)
+        {
+            for (float floor = LobbyHeight; floor < top; floor += Storey)
+                site.Glaze(wall, x, bay - 1.1f, floor + 0.8f, floor + 3.5f);
+            wall.Panel(site.Trim, cladding, x, 0.12f, LobbyHeight, top, 0.14f);
+        }
+
+        for (int i = 0; i <= bays.Length; i++)
+            wall.Pier(site.Props, cladding, 0.8f + i * bay, 0.6f, piersFrom, top + 0.5f, 0.36f);
+    }
+
     void Lobby(Facade wall, bool hasEntrance)
     {
-        var lit = new Surface(Color.Hex(0xCDB48A), Gloss: 0.5f, Glow: 0.35f);
-        float middle = wall.Width / 2;
-        wall.Panel(site.Skin, lit, glass.Shaded(0.6f), middle, wall.Width - 1.6f, 0.5f, LobbyHeight - 0.9f, 0.1f);
-        wall.Panel(site.Trim, Iron, middle, wall.Width - 1.6f, 3.1f, 3.22f, 0.16f);
-        foreach (float x in wall.Bays(1.55f, 0.8f))
-            wall.Panel(site.Trim, Iron, x, 0.08f, 0.5f, LobbyHeight - 0.9f, 0.15f);
+        const float Transom = 3.9f;
+        var lit = new Surface(Color.Hex(0x9DABAA), Gloss: 0.5f, Glow: 0.5f);
+        float middle = wall.Width / 2, width = wall.Width - 1.6f;
+        wall.Panel(site.Skin, lit, glass.Shaded(0.7f), middle, width, 0.4f, LobbyHeight - 0.9f, 0.1f);
+        wall.Panel(site.Trim, Iron, middle, width, Transom, Transom + 0.14f, 0.18f);
+        float[] rooms = wall.Bays(10, 0.8f);
+        foreach (float x in rooms)
+            SignSheet.Show(site, wall, Interior.Lobby, x, width / rooms.Length, 0.4f, Transom, 0.14f);
         if (!hasEntrance)
             return;
 
         wall.Ledge(site.Props, Iron, middle, 7.4f, 3.4f, 4.4f, 2.4f);
-        SignSheet.Show(site, wall, site.Pick(SignSheet.Firms), Cream, middle, 3.9f, 0.86f, 2.46f);
+        SignSheet.Show(site, wall, site.Pick(Sign.Firms), middle, 3.9f, 0.86f, 2.46f);
     }
 
     float Tier(Vector2[] outline, float floor, int storeys)

@@ -9,7 +9,15 @@ static class Harbour
 
     public static readonly Color[] Liveries = Set(0xC5603F, 0x3F8C8C, 0x3F6A9A, 0xDDA84E, 0xE5E0D4, 0xA84C4C, 0x6F9677);
 
-    static readonly Color[] Sheeting = Set(0xB9C6CC, 0xBF7259, 0x7FA8AC, 0xE6DCC6, 0x8794AC);
+    static readonly Color[] Sheeting = Set(0xDDE4E4, 0xCC7A5C, 0x7FBAB8, 0xF0E0BC, 0xCC7A5C, 0xE6BE78);
+
+    static readonly Prop Floodlight = Prop.Make((core, _) =>
+    {
+        core.Lathe(Steel, 5, new(0.45f, 0), new(0.2f, 24));
+        core.Box(Slate, new(0, 24, 0), new(4.2f, 1.2f, 0.5f));
+        foreach (float x in (float[])[-1.4f, 0, 1.4f])
+            core.Box(new Surface(Cream, Glow: 0.8f), new(x, 24, 0), new(1, 0.8f, 0.7f));
+    });
 
     public static void BuildYard(Site site, Lot lot)
     {
@@ -20,6 +28,8 @@ static class Harbour
         }
 
         Fences.Round(site, lot, Fences.Yard);
+        if (site.Random.Chance(0.3f))
+            site.Place(Floodlight, (lot.Outline[0] + lot.Inward * 2.5f).AtHeight(0), 1, lot.Inward.Heading);
         if (lot.IsCorner && site.Random.Chance(0.55f))
             Tank(site, lot.Middle + lot.Inward * 5);
         else
@@ -57,7 +67,7 @@ static class Harbour
     static void Warehouse(Site site, Lot lot)
     {
         const float Eaves = 8.5f;
-        Color sheeting = site.Pick(Sheeting), doors = site.Pick(Teal, Ochre, Navy, Cream);
+        Color sheeting = site.Pick(Sheeting), doors = site.Pick(Teal, Navy, Cream);
         var plan = lot.Outline;
         Vector2 front = (plan[0] + plan[1]) / 2, back = (plan[2] + plan[3]) / 2;
         site.Shell.Walls(sheeting, plan, 0, Eaves, 0.82f);
@@ -76,7 +86,7 @@ static class Harbour
                 wall.Panel(site.Trim, doors.Shaded(0.68f), x, 5, slat, slat + 0.08f, 0.16f);
         }
 
-        SignSheet.Show(site, wall, site.Pick(SignSheet.Freight), Color.White, wall.Width / 2, 6.8f, 1.7f, 0.14f);
+        SignSheet.Show(site, wall, site.Pick(Sign.Freight), wall.Width / 2, 6.8f, 1.7f, 0.14f);
         foreach (int side in (int[])[1, 3])
         {
             var flank = new Facade(plan, side);

@@ -5,10 +5,12 @@ namespace Zephrad.Content;
 /// <summary>Lawns, paths and groves round a pond. It is open, so a bold driver may cut across it.</summary>
 static class Park
 {
-    const float Lawn = Road.KerbHeight, PathWidth = 6, RimHeight = 0.7f, TreeSpacing = 21;
+    const float Lawn = Road.KerbHeight, PathWidth = 6, RimHeight = 0.7f, BedHeight = 0.42f, TreeSpacing = 18;
 
     static readonly Vector2 PondMiddle = new(-190, 50), Bandstand = new(-290, -12), Glasshouse = new(-215, 205);
     static readonly Vector2[] Gates = [new(-125, -42), new(-96, 150), new(-450, -58), new(-476, 95), new(-290, 282), new(-235, -64)];
+
+    static readonly Color[] Flowers = Set(0xE48F9E, 0xEDCB68, 0xAE9AD6, 0xF5ECE0);
 
     public static Vector2[] Pond { get; } = Oval(0);
 
@@ -25,16 +27,25 @@ static class Park
 
         foreach (var place in Groves.Scatter(site, block.Plot, TreeSpacing, 7))
         {
-            if (ring.Encloses(place) || paths.Any(path => path.DistanceTo(place) < 7)
+            if (ring.Clearance(place) > -16 || paths.Any(path => path.DistanceTo(place) < 7)
                 || Vector2.Distance(place, Bandstand) < 24 || Vector2.Distance(place, Glasshouse) < 38)
                 continue;
 
             site.MoveTo(place);
-            if (Groves.Density(place) > 0.42f)
-                PlantTree(site, place);
-            else if (site.Random.Chance(0.35f))
+            if (Groves.Density(place) > 0.38f)
+                PlantTree(site, place, site.Random.Chance(0.6f) ? site.Pick(Trees.Broadleaves) : site.Pick(Trees.Garden));
+            else if (site.Random.Chance(0.5f))
                 FlowerBed(site, place);
         }
+
+        foreach (var lot in Lot.Divide(block, 17, 4, site.Random).Where(lot => !lot.IsCorner))
+        {
+            if (paths.All(path => path.DistanceTo(lot.Middle) > 12))
+                Border(site.MoveTo(lot.Middle), lot.Outline.Inset(0.8f));
+        }
+
+        foreach (var (index, place) in Oval(23).Index().Where(tree => paths.All(path => path.DistanceTo(tree.Item) > 6)))
+            PlantTree(site.MoveTo(place), place, index % 2 == 0 ? Trees.Blossom : Trees.Broadleaves[2]);
     }
 
     static Vector2[] Oval(float margin) => [.. Enumerable.Range(0, 28).Select(i =>
@@ -54,17 +65,30 @@ static class Park
         }
     }
 
-    static void PlantTree(Site site, Vector2 place)
+    static void PlantTree(Site site, Vector2 place, Prop tree)
     {
-        site.Plant(site.Random.Chance(0.6f) ? site.Pick(Trees.Broadleaves) : site.Pick(Trees.Garden), place, site.Random.Range(1.2f, 1.7f));
+        site.Plant(tree, place, site.Random.Range(1.1f, 1.6f));
         site.Solids.Add(new Solid(Shapes.Circle(place, 0.4f, 6), 4));
     }
 
     static void FlowerBed(Site site, Vector2 place)
     {
         var bed = Shapes.Circle(place, site.Random.Range(3f, 5f), 9);
-        site.Props.Band(Hedge, bed, Lawn, bed.Inset(0.5f), 0.42f);
-        site.Props.HippedRoof(Color.Hex(site.Pick(0xDD8A98, 0xE8C766, 0xA794CC, 0xF2E8DC)), bed.Inset(0.5f), 0.42f, 0.22f, 0.4f);
+        site.Props.Band(Hedge, bed, Lawn, bed.Inset(0.5f), BedHeight);
+        site.Props.HippedRoof(site.Pick(Flowers), bed.Inset(0.5f), BedHeight, 0.22f, 0.4f);
+        site.Plant(site.Pick(Trees.Bushes), place);
+    }
+
+    /// <summary>A long bed behind the pavement, low enough to be driven over.</summary>
+    static void Border(Site site, Vector2[] bed)
+    {
+        var flowers = site.Pick(Flowers);
+        site.Props.Prism(Hedge, bed, Lawn, BedHeight - 0.1f, 0.8f);
+        for (float share = 0.07f; share < 1; share += 0.12f)
+        {
+            var place = Vector2.Lerp((bed[0] + bed[3]) / 2, (bed[1] + bed[2]) / 2, share);
+            site.Trim.HippedRoof(flowers.Shaded(site.Random.Range(0.92f, 1.08f)), Shapes.Circle(place, 0.95f, 5, share * 900), BedHeight - 0.1f, 0.38f, 0.45f);
+        }
     }
 
     static void DigPond(Site site)

@@ -36,7 +36,7 @@ static class Pavements
         District.Suburbs or District.Park => (Grass, Color.Hex(0xD5CBB8)),
         District.Greenbelt => (Grass, Color.Hex(0xBDB98A)),
         District.Harbour => (Concrete.Shaded(0.92f), Concrete),
-        _ => (Color.Hex(0xA9A6A6), Paving),
+        _ => (Color.Hex(0xBDB2A4), Paving),
     };
 
     static void Join(MeshBuilder mesh, Color color, int i, Vector2[] outer, float outerHeight, Vector2[] inner, float innerHeight) =>

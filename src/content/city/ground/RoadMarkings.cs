@@ -132,12 +132,12 @@ static class RoadMarkings
             }
 
             float half = random.Range(0.5f, 1.1f);
-            var tone = Asphalt.Shaded(site.Pick(0.86f, 0.89f, 1.02f));
+            var tone = Asphalt.Shaded(site.Pick(0.88f, 0.9f, 0.99f));
             site.Paint.Strip(tone, arm, at, at + random.Range(2.5f, 9f), offset - half, offset + half, PatchLift);
         }
     }
 
-    static void Line(MeshBuilder mesh, Color color, Arm arm, float from, float to, float offset) =>
+    static void Line(MeshBuilder mesh, Surface color, Arm arm, float from, float to, float offset) =>
         mesh.Strip(color, arm, from, to, offset - LineWidth / 2, offset + LineWidth / 2, Lift);
 
     static void Dashes(MeshBuilder mesh, Arm arm, float from, float to, float offset, float period = 8.5f)

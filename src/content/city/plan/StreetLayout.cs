@@ -84,7 +84,7 @@ static class StreetLayout
     /// <summary>Halfway along each of these roads, on the right, a drive may start.</summary>
     public static readonly (string From, string To)[] LayBys =
     [
-        ("D5", "E5"), ("G5", "F5"), ("G3", "G4"), ("E7", "E6"), ("E2", "E3"), ("D1", "E1"), ("F7", "G7"), ("I3", "H3"),
+        ("E4", "E5"), ("G5", "F5"), ("G3", "G4"), ("E7", "E6"), ("E2", "E3"), ("D1", "E1"), ("E7", "E8"), ("I3", "H3"),
     ];
 
     public static District DistrictAt(Vector2 place) => place switch

@@ -64,6 +64,13 @@ static class Furniture
         mesh.Beam(Iron, new(2, 0, -0.7f), new(2, 2.6f, -0.7f), 0.12f);
     });
 
+    public static readonly Prop Crates = Prop.Small(mesh =>
+    {
+        mesh.Prism(Wood.Shaded(1.25f), Shapes.Rectangle(new(-0.7f, 0), Vector2.UnitY, 1.1f, 1.1f), 0, 0.9f, 0.8f);
+        mesh.Prism(Wood.Shaded(1.4f), Shapes.Rectangle(new(0.5f, 0), Shapes.Towards(15), 0.8f, 0.8f), 0, 0.65f, 0.8f);
+        mesh.Cylinder(Teal, new(1.5f, 0, -0.1f), new(1.5f, 0.95f, -0.1f), 0.33f, 0.33f, 7);
+    });
+
     public static readonly Prop[] Signposts = [Signpost(Wine, White), Signpost(White, Navy)];
 
     public static readonly Prop[] CafeTables = [CafeTable(Wine), CafeTable(Teal), CafeTable(Ochre)];

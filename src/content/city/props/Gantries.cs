@@ -7,15 +7,15 @@ static class Gantries
 {
     const float Height = 8, BoardHeight = 1.3f;
 
-    static readonly (string From, string To, float Before, string Text)[] Signs =
+    static readonly (string From, string To, float Before, Sign Sign)[] Signs =
     [
-        ("A8", "C10", 330, SignSheet.Onward), ("A8", "C10", 90, SignSheet.Exit), ("C10", "F10", 160, SignSheet.Onward),
-        ("F10", "C10", 170, SignSheet.Westward), ("H9", "F10", 140, SignSheet.Westward),
+        ("A8", "C10", 330, Sign.Eastward), ("A8", "C10", 90, Sign.Exit), ("C10", "F10", 160, Sign.Eastward),
+        ("F10", "C10", 170, Sign.Westward), ("H9", "F10", 140, Sign.Westward),
     ];
 
     public static void Build(Site site)
     {
-        foreach (var (from, to, before, text) in Signs)
+        foreach (var (from, to, before, sign) in Signs)
         {
             var arm = StreetPlan.City.Arm(from, to);
             float at = arm.Road.Length - before, reach = arm.Road.HalfWidth + Road.PavementWidth + 0.4f;
@@ -30,7 +30,7 @@ static class Gantries
 
             float middle = reach + arm.Road.HalfWidth / 2, width = BoardHeight * SignSheet.Aspect;
             mesh.Walls(White, Shapes.Rectangle(span.At(middle, 0, -0.15f).XZ, span.Outward.XZ, width + 0.4f, 0.2f), Height - 0.9f, Height + 0.9f);
-            SignSheet.Show(site, span, text, Color.Hex(0xD8FFF4), middle, Height, BoardHeight, 0.04f);
+            SignSheet.Show(site, span, sign, middle, Height, BoardHeight, 0.04f);
         }
     }
 }

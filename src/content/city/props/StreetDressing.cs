@@ -5,7 +5,7 @@ namespace Zephrad.Content;
 /// <summary>Lines the right-hand kerb of a road with lamps, trees and furniture, in a rhythm that the district sets.</summary>
 static class StreetDressing
 {
-    const float Step = 7.5f, FromKerb = 1.3f, SignalClearance = 14;
+    const float Step = 7.5f, FromKerb = 1.3f, SignalClearance = 14, PullOut = 8;
 
     public static void Line(Site site, Arm arm, Func<Vector2, District> districtAt)
     {
@@ -14,7 +14,7 @@ static class StreetDressing
         for (int i = 0; i <= steps; i++)
         {
             float at = Maths.Lerp(from, to, (float)i / steps);
-            if (arm.LayBy?.DepthAt(at) > 0)
+            if (arm.LayBy?.DepthAt(at) > 0 || arm.LayBy?.DepthAt(at - PullOut) > 0)
                 continue;
 
             var place = arm.At(at, arm.Road.HalfWidth + FromKerb);
@@ -39,17 +39,23 @@ static class StreetDressing
         _ => Furniture.StreetLamp,
     };
 
-    static Prop? TreeOf(Site site, District district, Road road, int step, int species) => district switch
+    static Prop? TreeOf(Site site, District district, Road road, int step, int species)
     {
-        District.Seafront when step % 2 == 1 => site.Pick(Trees.Palms),
-        District.Downtown or District.Midtown or District.OldTown when step % 2 == 1 && road.Kind == RoadKind.Avenue => Trees.Broadleaves[species % 4],
-        District.Park when step % 2 == 1 => species % 3 == 0 ? Trees.Blossom : site.Pick(Trees.Broadleaves),
-        _ when step % 4 != 2 || road.Kind == RoadKind.Avenue && district is District.Downtown or District.Midtown or District.OldTown => null,
-        District.Downtown or District.Midtown => species % 4 == 0 ? Trees.Golden : Trees.Broadleaves[species % 4],
-        District.Suburbs or District.Greenbelt => species % 5 == 0 ? Trees.Blossom : site.Pick(Trees.Broadleaves),
-        District.Cape => Trees.Cypress,
-        _ => null,
-    };
+        bool isCloseSet = district is District.Seafront or District.Park
+            || (road.Kind == RoadKind.Avenue && district is District.Downtown or District.Midtown or District.OldTown);
+        if (isCloseSet ? step % 2 == 0 : step % 4 != 2)
+            return null;
+
+        return district switch
+        {
+            District.Seafront => site.Pick(Trees.Palms),
+            District.Cape => Trees.Cypress,
+            District.Harbour => null,
+            District.OldTown when !isCloseSet => null,
+            District.Park or District.Suburbs => species % 4 == 0 ? Trees.Blossom : site.Pick(Trees.Broadleaves),
+            _ => species == 0 ? Trees.Golden : Trees.Broadleaves[species % Trees.Broadleaves.Length],
+        };
+    }
 
     static Prop? OddmentOf(Site site, District district, Road road, int step)
     {
@@ -64,6 +70,7 @@ static class StreetDressing
             District.Downtown or District.Midtown =>
                 site.Pick(null, null, Furniture.Planter, Furniture.Bench, Furniture.Bin, Furniture.Hydrant, Furniture.PosterColumn),
             District.Seafront or District.Park => site.Pick(null, Furniture.Bench, Furniture.Bench, Furniture.Bin),
+            District.Harbour => site.Pick(null, null, null, null, Furniture.Crates, Furniture.Hydrant),
             _ => site.Random.Chance(0.1f) ? Furniture.Hydrant : null,
         };
     }
