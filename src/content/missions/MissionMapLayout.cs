@@ -14,12 +14,12 @@ public static class MissionMapLayout
         var screen = canvas.missionScreenUI = new MissionScreen();
         SceneObject[] spots =
         [
-            Spot(MissionMarkerType.Boss, 30, 150),
-            Spot(MissionMarkerType.Event, 270, 96),
-            Spot(MissionMarkerType.FreeRoam, -236, 92),
-            Spot(MissionMarkerType.Grind, 190, -92),
-            Spot(MissionMarkerType.Tutorial, -280, -84),
-            Spot(MissionMarkerType.Story, -60, -56),
+            Spot(MissionMarkerType.Boss, -116, 124),
+            Spot(MissionMarkerType.Event, 296, 72),
+            Spot(MissionMarkerType.FreeRoam, -290, 44),
+            Spot(MissionMarkerType.Grind, 120, -132),
+            Spot(MissionMarkerType.Tutorial, -244, -116),
+            Spot(MissionMarkerType.Story, -84, -64),
         ];
         screen.missionSpots = [.. spots.Select(spot => spot.Require<MissionSpot>())];
         var areas = areaChooser = AreaChooserLayout.Build();

@@ -37,10 +37,12 @@ public static class DailyRewardLayout
             Foot(Well("Opens in",
                 Icon(Icons.Clock, 20).Colored(Palette.Muted).At(Anchor.Left, 22),
                 Strong("", 20).Colored(Palette.Muted).Aligned(Anchor.Left).Stretched(52, 0, Grid, 0).Its(out item.timeLeftText))).As(out item.timePanel),
-            Group("Due", Plate(Plates.Outline, Palette.Amber), Foot(PrimaryButton("CLAIM", item.OnRewardItemClick, 22))).As(out item.claimPanel),
-            Group("Taken", Plate(Plates.Outline, Palette.Green), Foot(Plate(Plates.Solid, Palette.Green.WithAlpha(0.16f), Entrance.Pop(),
+            Group("Due", Rim(Palette.Amber), Foot(PrimaryButton("CLAIM", item.OnRewardItemClick, 22))).As(out item.claimPanel),
+            Group("Taken", Rim(Palette.Green), Foot(Plate(Plates.Solid, Palette.Green.WithAlpha(0.16f), Entrance.Pop(),
                 Icon(Icons.Check, 22).Colored(Palette.Green).At(Anchor.Left, 18),
                 Heading("CLAIMED", 20).Colored(Palette.Green).Stretched(40, 0, Grid, 0)))).As(out item.claimedPanel)).Sized(CardWidth, CardHeight);
+
+        static SceneObject Rim(Color color) => Plate(Plates.Outline, color).Stretched(-4);
 
         static SceneObject Foot(SceneObject node) => node.Wide(52, 12).At(Anchor.Bottom, 0, 14);
     }

@@ -9,6 +9,8 @@ static class TourCommand
     /// <summary>Each leg gets a game of its own with a fresh profile, standing at the splash.</summary>
     static readonly (string Name, Action<Tour> Walk)[] Legs =
     [
+        ("rewards", RewardsTour.Rewards),
+        ("map", RewardsTour.Map),
         ("drive", DrivingTour.Mission),
         ("city", DrivingTour.Districts),
     ];

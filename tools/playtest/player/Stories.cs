@@ -11,13 +11,19 @@ public static class Stories
 
     extension(Player player)
     {
-        /// <summary>From the splash to the garage's choice of modes, answering the consent dialog and leaving the daily reward unclaimed.</summary>
-        public void GoToGarage()
+        /// <summary>From the splash to the daily reward over the garage, answering the consent dialog.</summary>
+        public void GoToDailyReward()
         {
             player.WaitUntil(() => KVGameManager.Instance is { ConsentInitialized: true } || IsInGarage);
             if (!IsInGarage)
                 player.Click("I AGREE");
             player.SettleInGarage();
+        }
+
+        /// <summary>From the splash to the garage's choice of modes, leaving the daily reward unclaimed.</summary>
+        public void GoToGarage()
+        {
+            player.GoToDailyReward();
             player.PressUntil(Key.Escape, () => !DailyRewards.Instance.mainPanel.IsActiveInScene);
         }
 
