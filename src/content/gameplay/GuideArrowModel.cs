@@ -11,7 +11,7 @@ static class GuideArrowModel
     {
         var dart = new MeshRenderer(Dart) { CastsShadow = false };
         var sign = new SceneObject("Wrong way", new Canvas { SortOrder = -1 },
-            Ribbon("WRONG WAY", Palette.Red, 240, 44).At(Anchor.Center, 0, 112).With(Entrance.Pop())).Hidden();
+            Ribbon("WRONG WAY", Palette.Red, 240, 44).At(Anchor.Center, 0, 96).With(Entrance.Pop())).Hidden();
 
         arrow = new GuideArrowControl { rend = dart, wrongWayText = sign, wrongWayColor = Palette.Red };
         return new SceneObject("Guide arrow's mount",

@@ -13,7 +13,9 @@ public static class MinimapLayout
     static readonly Picture Frame = Plates.Box(Rounding, Color.Clear, Palette.Navy, 5);
     static readonly Picture FrameEdge = Plates.Box(Rounding, Color.Clear, Color.White.WithAlpha(0.45f), 1.5f);
     static readonly Picture PlayerDart = Dart(Color.White), OpponentDart = Dart(Palette.Red);
-    static readonly Picture RouteLine = Plates.Box(2, Color.White, Color.Clear);
+
+    /// <summary>The clear rim keeps a slanted line smooth.</summary>
+    static readonly Picture RouteLine = new(10, 10, canvas => canvas.Fill(Circle(5, 5, 3.8f), Color.White)) { Border = 4.5f };
 
     static readonly Picture Target = new(32, 32, canvas =>
     {
@@ -31,7 +33,7 @@ public static class MinimapLayout
             sourcePrefab = () => Icon(PlayerDart, 32).Named("Player"),
             opponentMarkerPrefab = () => Icon(OpponentDart, 28).Named("Opponent"),
             targetPrefab = () => Icon(Target, 32).Named("Target").With(new MissionTint()),
-            linePrefab = () => Group("Route", Plate(RouteLine, Color.White, new MissionTint()).Stretched(-2)).Sized(0, 0),
+            linePrefab = () => Group("Route", Plate(RouteLine, Color.White, new MissionTint()).Stretched(-3)).Sized(0, 0),
         };
 
         var mirror = Group("Map objects", Group("Map picture", CityPicture()).Sized(0, 0).As(out map.mapImg)).Sized(0, 0);

@@ -34,6 +34,7 @@ static class DrivingTour
         autopilot.DriveMissionUntil(() => MetresToTarget < 26);
         tour.Snap("drop-off");
         autopilot.DriveMission();
+        player.Click("NOT NOW");
         tour.Snap("delivered", settle: 3);
     }
 
