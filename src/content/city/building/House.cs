@@ -24,6 +24,9 @@ static class House
         site.Chimney(main.Middle() + inward.Right * hand * -3.5f, inward, eaves, eaves + 4.3f, Terracotta);
         Windows(site, new Facade(main, 1), storeys, accent);
         Windows(site, new Facade(main, 3), storeys, accent);
+        var rear = new Facade(main, 2);
+        foreach (float x in rear.Bays(4))
+            site.Glaze(rear, x, 1.4f, eaves - 2.4f, eaves - 0.9f);
 
         var wing = Footprint(front + inward.Right * hand * (width / 2 - 2.3f), inward, 5, 5);
         site.Shell.Walls(siding, wing, 0, eaves, 0.82f);

@@ -30,6 +30,26 @@ static class StreetDressing
             else if (OddmentOf(site, district, arm.Road, i) is { } oddment)
                 site.Place(oddment, place.AtHeight(Road.KerbHeight), 1, facing);
         }
+
+        if (arm.Road.HasPavements && Vector2.Dot(arm.Direction, arm.Next.Direction) < -0.85f)
+            DressHead(site, arm.Corner, districtAt(arm.At(arm.SetBack, arm.Road.HalfWidth)), species);
+        if (arm.IsStart && arm.Road.Kind == RoadKind.Street && arm.Junction.District == District.OldTown)
+            Bunting.Hang(site, arm);
+    }
+
+    /// <summary>Trees across the head of a junction show from afar that the road does not go on. Corners stay clear, to be cut.</summary>
+    static void DressHead(Site site, Polyline kerb, District district, int species)
+    {
+        foreach (float share in (float[])[0.25f, 0.5f, 0.75f])
+        {
+            var (place, direction) = (kerb.At(kerb.Length * share, -FromKerb), kerb.DirectionAt(kerb.Length * share));
+            var seat = district == District.Harbour ? Furniture.Crates : Furniture.Bench;
+            site.MoveTo(place);
+            if (share != 0.5f && SpeciesOf(site, district, species) is { } tree)
+                PlantInPit(site, tree, place, direction, district);
+            else
+                site.Place(seat, place.AtHeight(Road.KerbHeight), 1, direction.Right.Heading);
+        }
     }
 
     static Prop LampOf(District district, Road road, int species) => district switch
@@ -43,19 +63,18 @@ static class StreetDressing
     {
         bool isCloseSet = district is District.Seafront or District.Park
             || (road.Kind == RoadKind.Avenue && district is District.Downtown or District.Midtown or District.OldTown);
-        if (isCloseSet ? step % 2 == 0 : step % 4 != 2)
-            return null;
-
-        return district switch
-        {
-            District.Seafront => site.Pick(Trees.Palms),
-            District.Cape => Trees.Cypress,
-            District.Harbour => null,
-            District.OldTown when !isCloseSet => null,
-            District.Park or District.Suburbs => species % 4 == 0 ? Trees.Blossom : site.Pick(Trees.Broadleaves),
-            _ => species == 0 ? Trees.Golden : Trees.Broadleaves[species % Trees.Broadleaves.Length],
-        };
+        bool hasRoom = isCloseSet ? step % 2 == 1 : step % 4 == 2 && district != District.OldTown;
+        return hasRoom ? SpeciesOf(site, district, species) : null;
     }
+
+    static Prop? SpeciesOf(Site site, District district, int species) => district switch
+    {
+        District.Seafront => site.Pick(Trees.Palms),
+        District.Cape => Trees.Cypress,
+        District.Harbour => null,
+        District.Park or District.Suburbs => species % 4 == 0 ? Trees.Blossom : site.Pick(Trees.Broadleaves),
+        _ => species == 0 ? Trees.Golden : Trees.Broadleaves[species % Trees.Broadleaves.Length],
+    };
 
     static Prop? OddmentOf(Site site, District district, Road road, int step)
     {
