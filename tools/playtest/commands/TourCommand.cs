@@ -11,6 +11,9 @@ static class TourCommand
     [
         ("rewards", RewardsTour.Rewards),
         ("map", RewardsTour.Map),
+        ("garage", GarageTour.Screens),
+        ("cars", GarageTour.Cars),
+        ("arena", GarageTour.Arena),
         ("drive", DrivingTour.Mission),
         ("city", DrivingTour.Districts),
     ];
