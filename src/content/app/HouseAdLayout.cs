@@ -29,7 +29,7 @@ static class HouseAdLayout
             Group("Anywhere", new Button(card.Click)),
             Group("Poster", new Image(Plates.Panel), Entrance.Pop(),
                 Plate(Poster, Palette.Tier(tier)),
-                Group("Car", new Image(CarPictures.Of(car)) { KeepsAspect = true }, Entrance.Slide(120, 0, 0.1f))
+                Group("Car", new Image(CarThumbnail.Of(car)) { KeepsAspect = true }, Entrance.Slide(120, 0, 0.1f))
                     .Sized(520, 320).At(Anchor.Right, Grid, -24),
                 Column(2 * Grid,
                     Icon(Brand.Logo, 48).At(Anchor.Left, -24),

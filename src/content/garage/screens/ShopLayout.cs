@@ -77,7 +77,7 @@ public static class ShopLayout
             Column(Grid,
                 Icon(Icons.Gift, 96).Colored(Palette.Steel),
                 Heading("NO OFFER RIGHT NOW", 30),
-                Paragraph("When you reach a new zone of the map without a car for it,\nthe garage offers you a car at half price.", 2, 18)
+                Paragraph("When you move on to a new zone of the map,\nthe garage offers you a car at half price.", 2, 18)
                     .Colored(Palette.Muted)).As(out offer.noOffer),
             Group("Offer",
                 Icon(null, 0).Sized(520, 300).At(Anchor.Left, 3 * Grid).Its(out offer.carImage),

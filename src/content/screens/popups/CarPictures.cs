@@ -14,8 +14,6 @@ static class CarPictures
 
     public static int TierIndex(CarDataInfo car) => car.Tier - Catalogue.Min(other => other.Tier);
 
-    public static Picture? Of(CarDataInfo car) => Resources.Load<Picture>($"Playable Cars/Thumbnails/{car.PrefabName}_thumb");
-
     public static Picture For(Imagetype kind) => kind switch
     {
         Imagetype.GrandBoss => Staged([Catalogue.LastOrDefault(car => car.Npc) ?? Catalogue[^1]], Palette.Red, "THE BOSS"),
@@ -39,7 +37,7 @@ static class CarPictures
 
     static Picture Staged(CarDataInfo[] cars, Color light, string headline)
     {
-        var thumbnails = Array.ConvertAll(cars, Of);
+        var thumbnails = Array.ConvertAll(cars, CarThumbnail.Of);
         return new Picture(Width, Height, canvas =>
         {
             canvas.Fill(Rounded(0, 0, Width, Height, 12), new Brush(Palette.Night, Color.Lerp(Palette.Navy, light, 0.45f)));
