@@ -5,13 +5,11 @@ namespace Zephrad.Content;
 /// <summary>Dims everything but one control. It takes no clicks itself, so a guide can never trap the player.</summary>
 static class HighlightLayout
 {
-    const float Margin = 6;
-
-    static readonly Picture Frame = Plates.Box(8, Color.Clear, Palette.Amber, 5);
+    static readonly Picture Frame = Plates.Box(14, Color.Clear, Palette.Amber, 7);
 
     public static SceneObject Build(CanvasManager canvas)
     {
-        var cutOut = Group("Cut-out", Plate(Frame, Color.White).Stretched(-3)).Sized(0, 0).Its(out canvas.highlightUnmask);
+        var cutOut = Group("Cut-out", Plate(Frame, Color.White).Stretched(-4)).Sized(0, 0).Its(out canvas.highlightUnmask);
         SceneObject[] shades = [Shade(), Shade(), Shade(), Shade()];
         return canvas.screenOverlay = Group("Highlight", [new Entrance(), new WhileShown(Follow), .. shades, cutOut]).Hidden();
 
@@ -21,8 +19,8 @@ static class HighlightLayout
             if (canvas.Highlighted is not { } target)
                 return;
 
-            var min = Vector2.Round(target.Frame.ScreenPoint(Vector2.Zero) - new Vector2(Margin * Canvas.Scale));
-            var max = Vector2.Round(target.Frame.ScreenPoint(Vector2.One) + new Vector2(Margin * Canvas.Scale));
+            var min = Vector2.Round(target.Frame.ScreenPoint(Vector2.Zero));
+            var max = Vector2.Round(target.Frame.ScreenPoint(Vector2.One));
             Cover(cutOut, min, max);
             Cover(shades[0], Vector2.Zero, Screen.Size with { Y = min.Y });
             Cover(shades[1], new(0, max.Y), Screen.Size);

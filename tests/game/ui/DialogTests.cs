@@ -1,0 +1,59 @@
+using Zephrad.Playtest;
+
+namespace Zephrad.Tests;
+
+public sealed class DialogTests : GameTest
+{
+    public DialogTests() => Player.GoToGarage();
+
+    static CanvasManager Screens => CanvasManager.instance;
+
+    [Theory, InlineData(Key.Enter, "yes"), InlineData(Key.Escape, "no")]
+    public void A_new_dialog_leaves_nothing_of_the_one_that_it_replaces(Key key, string answer)
+    {
+        List<string> answers = [];
+        Screens.AskYesNoPopup("Old?", "A", () => answers.Add("old"), "B", () => answers.Add("old"));
+        Screens.ShowSelectOtherMission();
+        Screens.AskYesNoPopup("New?", "YES", () => answers.Add("yes"), "NO", () => answers.Add("no"));
+        Assert.False(Screens.popupMessage.genericPopupImagePanel.Object.Active);
+
+        Player.Press(key);
+        Assert.Equal([answer], answers);
+        Assert.False(Player.Sees("New?"));
+    }
+
+    [Fact]
+    public void Every_zone_has_its_pictures()
+    {
+        List<string> shown = [];
+        for (int zone = 1; zone <= 5; zone++)
+        {
+            Profile.userData.currentZoneId = zone;
+            foreach (var show in (Action[])[Screens.ShowBuyNewCarForZoneSecondDialog, Screens.ShowCarOnSalePopup])
+            {
+                show();
+                var image = Assert.Single(Screens.popupMessage.genericPopupImagePanel.images, image => image.IsRunning);
+                image.Picture!.Rasterise(64, 32).Dispose();
+                shown.Add(image.Object.Name);
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(2, 5).SelectMany(tier => (string[])[$"Tier{tier}LineUp", $"Tier{tier}Sale"]), shown);
+    }
+
+    [Fact]
+    public void A_toast_clears_itself_and_a_message_stays_until_the_state_changes()
+    {
+        Screens.ShowGenericText("", "Toasted", toast: true);
+        Player.Wait(3);
+        Assert.True(Player.Sees("Toasted"));
+        Player.Wait(1);
+        Assert.False(Player.Sees("Toasted"));
+
+        Screens.ShowGenericText("Note", "Staying", toast: false);
+        Player.Wait(10);
+        Assert.True(Player.Sees("Staying"));
+        Player.StartPickup(waitsForGo: false);
+        Assert.False(Player.Sees("Staying"));
+    }
+}
