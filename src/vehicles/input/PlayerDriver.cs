@@ -22,14 +22,16 @@ sealed class PlayerDriver
         return new CarControls(Pedal.Read(PedalKind.Gas), Pedal.Read(PedalKind.Brake), steer, Pedal.Read(PedalKind.Boost) > 0, MayReverse: true);
     }
 
-    /// <summary>The keys lean the phone fully. So that a mouse alone can drive, a held pointer leans it by its sideways drag.</summary>
+    /// <summary>The keys and arrows lean the phone fully. So that a mouse alone can drive, so does a held pointer's sideways drag.</summary>
     float PhoneLean()
     {
         float pointer = Input.PointerPosition.X / Screen.Width;
         dragStart = Input.IsHeld(Key.Pointer) ? dragStart ?? pointer : null;
         float drag = pointer - dragStart ?? 0;
         float dragLean = MathF.CopySign(Maths.InverseLerp(DragDeadZone, DragForFullLean, MathF.Abs(drag)), drag);
-        float keyLean = (PedalKind.Right.IsKeyHeld ? 1 : 0) - (PedalKind.Left.IsKeyHeld ? 1 : 0);
+        float keyLean = Push(PedalKind.Right) - Push(PedalKind.Left);
         return keyLean != 0 ? keyLean : dragLean;
+
+        static float Push(PedalKind side) => side.IsKeyHeld ? 1 : Pedal.Read(side);
     }
 }

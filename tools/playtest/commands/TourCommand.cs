@@ -14,6 +14,8 @@ static class TourCommand
         ("garage", GarageTour.Screens),
         ("cars", GarageTour.Cars),
         ("arena", GarageTour.Arena),
+        ("menus", InterfaceTour.Menus),
+        ("hud", InterfaceTour.Missions),
         ("drive", DrivingTour.Mission),
         ("city", DrivingTour.Districts),
     ];
