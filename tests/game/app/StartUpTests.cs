@@ -73,7 +73,7 @@ public sealed class StartUpTests : GameTest
     public void A_loading_screen_takes_no_clicks()
     {
         Player.GoToGarage();
-        Player.PressEnterUntil(() => Player.Sees("DRIVE"));
+        Player.PressUntil(Key.Enter, () => Player.Sees("DRIVE"));
         List<Control> reachable = [];
         int framesShown = 0;
         Player.FramePassed += () =>
