@@ -7,7 +7,7 @@ namespace Zephrad.Content;
 /// <summary>The logo over the city at dusk. The splash and the loading screens share it, so they read as one.</summary>
 static class TitleArt
 {
-    const float Width = 1440, Height = 400, Shore = 250;
+    const float Width = 1760, Height = 400, Shore = 250, DipReach = 400;
 
     static readonly Color Zenith = Color.Hex(0x0B1233), Dusk = Color.Hex(0x3A2F78), Rose = Color.Hex(0xD9628A), Gold = Color.Hex(0xFFB86B);
     static readonly Picture UpperSky = new(8, 8, canvas => canvas.Fill(Rounded(0, 0, 8, 8, 0), new Brush(Zenith, Dusk)));
@@ -33,9 +33,16 @@ static class TitleArt
     /// <summary>Fills the screen, and takes the pointer and the keys.</summary>
     public static SceneObject Backdrop() => Group("Title", new Control(),
         Plate(UpperSky, Color.White).Stretched(0, 0, 0, Height - 2),
-        Plate(Waterfront, Color.White).Wide(Height).At(Anchor.Bottom),
+        Skyline(),
         Icon(Brand.Logo, 152).At(Anchor.Center, -44, 150),
         Heading("DRIVE  ·  DELIVER  ·  RACE", 20).Colored(Color.Hex(0xF3D9E8)).Sized(400, 28).At(Anchor.Center, 0, 60));
+
+    /// <summary>Cut off by a narrow window rather than squeezed, so that the sun stays round.</summary>
+    static SceneObject Skyline()
+    {
+        var skyline = Plate(Waterfront, Color.White).Sized(Width, Height).At(Anchor.Bottom);
+        return skyline.With(new WhileShown(() => skyline.Rect.SizeDelta = new Vector2(MathF.Max(Width, Canvas.Size.X), Height)));
+    }
 
     /// <summary>The skyline dips in the middle, where the sun goes down.</summary>
     static void PaintTowers(SKCanvas canvas, RandomSource random, Color color, float tallest, float litShare)
@@ -43,8 +50,8 @@ static class TitleArt
         for (float x = -10, width; x < Width; x += width - 0.5f)
         {
             width = random.Range(26f, 58);
-            float fromSun = MathF.Abs(x + width / 2 - Width / 2) / (Width / 2);
-            float height = 10 + tallest * random.Range(0.35f, 1) * Ease.InOut(Maths.Clamp01(fromSun * 1.7f)), top = Shore - height;
+            float fromSun = MathF.Abs(x + width / 2 - Width / 2);
+            float height = 10 + tallest * random.Range(0.35f, 1) * Ease.InOut(Maths.Clamp01(fromSun / DipReach)), top = Shore - height;
             canvas.Fill(Rounded(x, top, width, height + 1, 0), color);
             if (height > 70 && random.Chance(0.55f))
                 canvas.Fill(Rounded(x + width * 0.2f, top - 9, width * 0.6f, 10, 0), color);

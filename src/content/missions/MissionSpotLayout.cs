@@ -6,6 +6,9 @@ namespace Zephrad.Content;
 /// <summary>A spot on the mission map: a pin in its kind's colour, over its name and what it pays.</summary>
 static class MissionSpotLayout
 {
+    /// <summary>The child that holds the name and the pay.</summary>
+    public const string Details = "Details";
+
     public static readonly Picture[] TierBadges = [.. Enumerable.Range(0, MissionDataManager.MaxZoneCount).Select(Tokens.Tier)];
 
     static readonly Picture Cone = Icons.Glyph("M10.3 3h3.4l1.3 4.5H9zM8.4 9.7h7.2l1 3.4H7.4zM6.8 15.3h10.4l1 3.4H21V21H3v-2.3h2.8z");
@@ -38,8 +41,9 @@ static class MissionSpotLayout
             Group("Selected", Halo(Color.White, 130), Plate(Plates.Disc, Palette.Amber).Sized(64, 64).At(Anchor.Top, 0, -2))
                 .Hidden().As(out spot.selectedEffect),
             Icon(Pin(color), 76).At(Anchor.Top).With(Icon(ModeIcons[0], 26).At(Anchor.Top, 0, 17).Its(out spot.gameModeIcon)),
-            Ribbon(name.ToUpperInvariant(), color, 28 + 8.6f * name.Length, 20).At(Anchor.Top, 0, 70),
-            Rewards(spot).At(Anchor.Top, 0, 92),
+            Group(Details,
+                Ribbon(name.ToUpperInvariant(), color, 28 + 8.6f * name.Length, 20).At(Anchor.Top, 0, 70),
+                Rewards(spot).At(Anchor.Top, 0, 92)),
             Icon(Icons.Finger, 48).At(Anchor.Top, 36, 30).With(Sway.By(new Vector2(3, -5), 0.9f)).Hidden().As(out spot.fingerGuide));
         return (marker == MissionMarkerType.Event ? node.With(EventBanner(spot)) : node).Sized(96, 116).Hidden();
     }

@@ -31,7 +31,7 @@ static class DrivingControls
         hud.nosIcon = new Image(Icons.Bolt) { Fill = 0, FillDirection = FillDirection.Upwards };
         return hud.nosButton = Pressable(PedalKind.Boost, HudArt.RoundButton, HudArt.RoundGlow,
             Plate(HudArt.Ring, empty, Group("Level", hud.nosRing)),
-            Plate(Icons.Bolt, empty, Group("Level", hud.nosIcon)).Sized(34, 34).At(Anchor.Center, 0, 8),
+            Plate(Icons.Bolt, Color.White.WithAlpha(0.4f), Group("Level", hud.nosIcon)).Sized(34, 34).At(Anchor.Center, 0, 8),
             Strong("SHIFT", 10).At(Anchor.Center, 0, -17)).Sized(88, 88);
     }
 

@@ -12,13 +12,13 @@ static class HudLayout
         var hud = new DrivingHUD();
         return canvas.inGameUI = Group("HUD", hud, new FitToSafeArea(),
             Clock(hud).At(Anchor.Top),
-            Objective(hud).At(Anchor.Top, 0, 9 * Grid),
+            Objective(hud).At(Anchor.Top, 0, 68),
             Ticks(hud).At(Anchor.TopLeft, Margin, 31 * Grid),
             Speedometer(hud).At(Anchor.BottomRight, Margin, Margin),
             DrivingControls.Build(hud),
             Corner("Pause", Icons.Pause, "Esc", Key.Escape, hud.PauseGame).At(Anchor.TopRight, Margin, Margin),
             Corner("Camera", Icons.Camera, "C", Key.C, () => CarManager.Instance.ToggleCamera()).At(Anchor.TopRight, Margin + 9 * Grid, Margin),
-            Announcement("Near miss", 28, out hud.nosText).Colored(Palette.Sky).Sized(200, 80).At(Anchor.BottomRight, 15 * Grid, 30 * Grid),
+            NearMiss(hud).At(Anchor.BottomRight, 16 * Grid, 30 * Grid),
             Announcement("Countdown", 128, out canvas.countDownText).Sized(720, 168).At(Anchor.Center, 0, 112),
             MinimapLayout.Build(),
             PauseLayout.Build(out hud.pauseMenu)).Hidden();
@@ -29,10 +29,9 @@ static class HudLayout
         Heading("", 40).Aligned(Anchor.Left).Stretched(68, 0, 2 * Grid, 0).Its(out hud.timeText)).Named("Clock").Sized(232, 64);
 
     static SceneObject Objective(DrivingHUD hud) => Group("Mission",
-        Glass("Objective", Strong("", 18).Stretched(2 * Grid, 0, 2 * Grid, 0).Its(out hud.objectiveText))
-            .Wide(36).At(Anchor.Top).As(out hud.objectivePanel),
-        Group("Progress", Bar(Palette.Green, out hud.distanceGreenBar, 10)).Wide(10, 5 * Grid).At(Anchor.Bottom).As(out hud.distancePanel))
-        .Sized(392, 52);
+        Glass("Objective", Strong("", 17).Stretched(2 * Grid, 0, 2 * Grid, 10).Its(out hud.objectiveText)).As(out hud.objectivePanel),
+        Group("Progress", Bar(Palette.Green, out hud.distanceGreenBar, 8)).Wide(8, 2 * Grid).At(Anchor.Bottom, 0, 5).As(out hud.distancePanel))
+        .Sized(376, 44);
 
     static SceneObject Ticks(DrivingHUD hud) => hud.pickUpMissionPanel = Group("Ticks",
         Glass("Steps", new SlideInBanner(),
@@ -54,6 +53,17 @@ static class HudLayout
             Heading("MPH", 16).Colored(Palette.Muted).At(Anchor.Center, 0, -40)).Named("Speedometer").Sized(200, 200);
 
         void TurnNeedle() => needle.LocalRotation = Quaternion.FromEuler(0, 0, -(HudArt.DialStart + HudArt.DialSweep * hud.speedBar.Fill));
+    }
+
+    /// <summary>The plate behind the notice fades with it, but more slowly.</summary>
+    static SceneObject NearMiss(DrivingHUD hud)
+    {
+        var fade = new Fade();
+        return Group("Near miss",
+            Plate(Plates.Slanted(184, 72), Palette.Night.WithAlpha(0.8f), fade),
+            Announcement("Notice", 24, out hud.nosText).Colored(Palette.Sky).Stretched(),
+            new WhileShown(() => fade.Alpha = hud.nosText.textElement is { IsRunning: true, Text.Length: > 0 } text ? Ease.Out(text.Color.A) : 0))
+            .Sized(184, 72);
     }
 
     static SceneObject Corner(string name, Picture icon, string keyName, Key key, Action onClick) => Group(name,

@@ -15,7 +15,7 @@ static class GasLayout
             DialogPanel(520,
                 Title("Refuel"),
                 Tank(),
-                Paragraph("Your tank refills by itself, one unit every five minutes.", 2, 18).Colored(Palette.Muted),
+                Text("One unit comes back every five minutes.", 18).Colored(Palette.Muted),
                 Row(2 * Grid,
                     Well("Price", Amount(Tokens.Diamond, "", 80).Its(out popup.refillCostText)).Tall(120),
                     PrimaryButton("FILL THE TANK", popup.PurchaseFullGas)).Wide(ButtonHeight),

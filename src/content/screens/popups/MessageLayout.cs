@@ -8,11 +8,17 @@ static class MessageLayout
     public static SceneObject Build(CanvasManager canvas)
     {
         var popup = canvas.popupMessage = new PopupMessage();
-        var text = Paragraph("", 4, 24).Its(out popup.descriptionText);
+        var text = Paragraph("", 3, 24).Its(out popup.descriptionText);
+        var sign = Icon(Icons.Info, 56).Colored(Palette.Sky);
         return Overlay("Message", popup,
-            new WhileShown(() => text.Active = popup.descriptionText.Text.Length > 0),
+            new WhileShown(() =>
+            {
+                text.Active = popup.descriptionText.Text.Length > 0;
+                sign.Active = !popup.genericPopupImagePanel.Object.Active;
+            }),
             DialogPanel(CarPictures.Width + 8 * Grid,
                 Pictures(out popup.genericPopupImagePanel),
+                sign,
                 text,
                 Row(2 * Grid,
                     SecondaryButton("").Named("No").Keyed(Key.Escape).Its(out popup.noButton).Its(out popup.noButtonText),

@@ -6,6 +6,8 @@ static class ToastLayout
 {
     const float EaseSeconds = 0.25f;
 
+    static readonly Picture Back = Plates.Box(16, Palette.NavyLight, Palette.Amber, 2);
+
     public static SceneObject Build(CanvasManager canvas)
     {
         var (message, fade) = (new GenericInfoMessage(), new Fade());
@@ -13,7 +15,7 @@ static class ToastLayout
         message.titleElements = [title];
         var toast = Group("Toast", message, fade,
             Plate(Plates.Shadow, Color.White).Stretched(-Plates.ShadowReach),
-            Plate(Plates.Panel, Color.White),
+            Plate(Back, Color.White),
             Paragraph("", 2, 22).Stretched(3 * Grid, Grid, 3 * Grid, Grid).Its(out message.infoText),
             title).Sized(520, 72).At(Anchor.Top, 0, 13 * Grid).Hidden();
 

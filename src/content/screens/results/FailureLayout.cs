@@ -15,16 +15,21 @@ static class FailureLayout
                 .With(CloseButton(popup.OnMainMenuBtnClicked))).Hidden();
     }
 
+    static SceneObject Mission(PopupMissionFail popup, out MissionMarkerAll markers) => Card("Mission",
+        Markers(out markers),
+        MissionName(out var name),
+        new WhileShown(() => name.Text = popup.missionData?.markerType.ToDisplayString() ?? "")).Tall(152);
+
     static SceneObject Information(PopupMissionFail popup) => popup.informationPanel = Column(2 * Grid,
         Row(2 * Grid,
-            Card("Mission", Markers(out popup.currentMissionMarker)).Tall(152),
+            Mission(popup, out popup.currentMissionMarker),
             Performance(popup, out popup.playerTimePanel, out popup.carSection),
             Well("Pay", Column(2,
                 Bonus("Level Bonus", 0.25f, out popup.levelBonus),
                 Gap(4), Divider(), Gap(4),
                 Total(0.45f, out popup.totalCoins),
                 Gap(Grid),
-                Paragraph("<color=#3DDC84><b>Upgrade</b></color> your car to get there sooner.", 2, 16).As<SceneObject>(out popup.tipText))
+                Paragraph("<color=#3DDC84><b>Upgrade</b></color> your car<br>to get there sooner.", 2, 16).As<SceneObject>(out popup.tipText))
                 .Stretched(2 * Grid))).Wide(BodyHeight),
         Row(2 * Grid,
             SecondaryButton("MAIN MENU", popup.OnMainMenuBtnClicked).Keyed(Key.Escape).Tall(240).As(out popup.mainMenuButton),
@@ -33,7 +38,7 @@ static class FailureLayout
 
     static SceneObject TutorialInformation(PopupMissionFail popup) => popup.tutorialInformationPanel = Column(2 * Grid,
         Row(2 * Grid,
-            Card("Mission", Markers(out popup.tutorialCurrentMissionMarker)).Tall(152),
+            Mission(popup, out popup.tutorialCurrentMissionMarker),
             Well("Reason", Paragraph("", 4, 28).Stretched(2 * Grid).Its(out popup.tutorialMissionFailResult))).Wide(BodyHeight),
         Row(2 * Grid,
             PrimaryButton("UPGRADE", popup.OnUpgradeButtonClick).Hidden().As(out popup.tutorialUpgradeButton),
