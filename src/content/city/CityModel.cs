@@ -13,7 +13,7 @@ static class CityModel
     static Task<Site>[] StartSites()
     {
         var plan = StreetPlan.City;
-        return
+        Task<Site>[] sites =
         [
             Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), BuildRoads),
             Start(new Site(0, plan.Rim.Kerb, RimChunkSize), BuildRim),
@@ -21,6 +21,10 @@ static class CityModel
             Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), BuildWaterfront),
             .. plan.Blocks.Select((block, seed) => Start(new Site(seed, block.Kerb), site => Blocks.Build(site, block))),
         ];
+
+        // Building leaves much scrap behind. Handing it back now, behind the loading screen, also spares the drive that pause.
+        Task.WhenAll(sites).ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        return sites;
     }
 
     static void BuildRoads(Site site)

@@ -9,9 +9,10 @@ static class Masonry
         public void Blend(Surface low, Surface high, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
         {
             var normal = Vector3.Cross(c - a, d - b);
+            Vertex foot = new(a, normal, low), head = low == high ? foot : new(b, normal, high);
             mesh.AddQuad(
-                mesh.AddVertex(new(a, normal, low)), mesh.AddVertex(new(b, normal, high)),
-                mesh.AddVertex(new(c, normal, high)), mesh.AddVertex(new(d, normal, low)));
+                mesh.AddVertex(foot), mesh.AddVertex(head with { Position = b }),
+                mesh.AddVertex(head with { Position = c }), mesh.AddVertex(foot with { Position = d }));
         }
 
         /// <summary>A face that is seen from both sides: a leaf, a sail, a cloth.</summary>
@@ -76,6 +77,13 @@ static class Masonry
             var v = Vector3.Cross(along, u);
             for (int side = 0; side < 4; side++, (u, v) = (v, -u))
                 mesh.Face(surface, from + u - v, from + u + v, to + u + v, to + u - v);
+        }
+
+        /// <summary>A three-sided stick: the cheapest thing that reads as a pole or a branch.</summary>
+        public void Rod(Surface surface, Vector3 from, Vector3 to, float radius)
+        {
+            using var along = mesh.At(from, Quaternion.LookAlong(to - from) * Quaternion.FromEuler(90, 0, 0));
+            mesh.Lathe(surface, 3, new(radius, 0), new(radius, Vector3.Distance(from, to)));
         }
 
         /// <summary>A level strip along a road, between two distances and two offsets of an arm.</summary>

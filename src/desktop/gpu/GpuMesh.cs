@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using static Zephrad.Desktop.VertexLayout;
 
 namespace Zephrad.Desktop;
 
@@ -18,7 +19,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        VertexLayout.Describe<Vertex>(gl, floats: [3, 3, 2], colors: 2);
+        Describe<Vertex>(gl, ThreeFloats, PackedNormal, TwoHalves, FourBytes, FourBytes);
     }
 
     public bool IsGlossy { get; }

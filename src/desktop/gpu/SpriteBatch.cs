@@ -21,7 +21,7 @@ sealed class SpriteBatch
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        VertexLayout.Describe<SpriteCorner>(gl, floats: [3, 2], colors: 1);
+        VertexLayout.Describe<SpriteCorner>(gl, VertexLayout.ThreeFloats, VertexLayout.TwoFloats, VertexLayout.FourBytes);
     }
 
     public void Begin(in Matrix4x4 toScreen)

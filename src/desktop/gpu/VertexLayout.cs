@@ -4,17 +4,22 @@ namespace Zephrad.Desktop;
 
 static unsafe class VertexLayout
 {
-    /// <summary>Tells the bound vertex array that a vertex is some vectors of floats and then some groups of four bytes.</summary>
-    public static void Describe<T>(GL gl, ReadOnlySpan<int> floats, int colors) where T : unmanaged
+    public static readonly Part TwoFloats = new(VertexAttribPointerType.Float, 2, 8), ThreeFloats = new(VertexAttribPointerType.Float, 3, 12);
+    public static readonly Part TwoHalves = new(VertexAttribPointerType.HalfFloat, 2, 4);
+    public static readonly Part FourBytes = new(VertexAttribPointerType.UnsignedByte, 4, 4);
+    public static readonly Part PackedNormal = new(VertexAttribPointerType.Int2101010Rev, 4, 4);
+
+    /// <summary>Tells the bound vertex array what a vertex is made of. Whole numbers are read as fractions of their range.</summary>
+    public static void Describe<T>(GL gl, params ReadOnlySpan<Part> parts) where T : unmanaged
     {
         int offset = 0;
-        for (int i = 0; i < floats.Length + colors; i++)
+        for (int i = 0; i < parts.Length; i++)
         {
-            bool isColor = i >= floats.Length;
-            var type = isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, isColor ? 4 : floats[i], type, normalized: isColor, (uint)sizeof(T), (void*)offset);
-            offset += isColor ? 4 : floats[i] * sizeof(float);
+            gl.VertexAttribPointer((uint)i, parts[i].Count, parts[i].Type, normalized: true, (uint)sizeof(T), (void*)offset);
+            offset += parts[i].Bytes;
         }
     }
+
+    public readonly record struct Part(VertexAttribPointerType Type, int Count, int Bytes);
 }

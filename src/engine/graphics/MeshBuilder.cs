@@ -6,7 +6,7 @@ public sealed class MeshBuilder
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     Matrix4x4 placement = Matrix4x4.Identity;
-    bool isMirrored;
+    bool isPlaced, isMirrored;
 
     public int VertexCount => vertices.Count;
 
@@ -30,8 +30,12 @@ public sealed class MeshBuilder
 
     public int AddVertex(Vertex vertex)
     {
-        vertex.Position = Vector3.Transform(vertex.Position, placement);
-        vertex.Normal = Vector3.TransformNormal(vertex.Normal, placement).Normalized;
+        if (isPlaced)
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, placement);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, placement);
+        }
+
         vertices.Add(vertex);
         return vertices.Count - 1;
     }
@@ -61,8 +65,9 @@ public sealed class MeshBuilder
             normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
 
         int first = vertices.Count;
+        var vertex = new Vertex(default, normal, surface);
         foreach (var corner in corners)
-            AddVertex(new Vertex(corner, normal.Normalized, surface));
+            AddVertex(vertex with { Position = corner });
         for (int i = 2; i < corners.Length; i++)
             AddTriangle(first, first + i - 1, first + i);
     }
@@ -125,6 +130,7 @@ public sealed class MeshBuilder
     void Place(Matrix4x4 transform)
     {
         placement = transform;
+        isPlaced = !transform.IsIdentity;
         isMirrored = transform.GetDeterminant() < 0;
     }
 

@@ -61,7 +61,7 @@ static class Shopfronts
 
     static void HangingSign(Site site, Facade wall, float x, Color paint)
     {
-        site.Props.Beam(Iron, wall.At(x, 4.5f), wall.At(x, 4.5f, 1.5f), 0.07f);
+        site.Props.Rod(Iron, wall.At(x, 4.5f), wall.At(x, 4.5f, 1.5f), 0.05f);
         Vector2[] line = [wall.At(x, 0, 0.4f).XZ, wall.At(x, 0, 1.4f).XZ];
         for (int side = 0; side < line.Length; side++)
         {

@@ -48,9 +48,9 @@ static class Fences
     {
         Low(site, line, Concrete.Shaded(1.1f), 0.9f, 0.5f);
         foreach (float height in (ReadOnlySpan<float>)[1.5f, 2.1f])
-            site.Props.Beam(Ochre, line.At(0, height, -0.25f), line.At(line.Width, height, -0.25f), 0.09f);
+            site.Props.Rod(Ochre, line.At(0, height, -0.25f), line.At(line.Width, height, -0.25f), 0.06f);
         foreach (float x in line.Bays(3.5f, 0))
-            site.Props.Beam(Ochre, line.At(x, 0.9f, -0.25f), line.At(x, 2.15f, -0.25f), 0.11f);
+            site.Props.Rod(Ochre, line.At(x, 0.9f, -0.25f), line.At(x, 2.15f, -0.25f), 0.08f);
     }
 
     static void Low(Site site, Facade line, Color color, float height, float thickness) => site.Shell.Prism(color,

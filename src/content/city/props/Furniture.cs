@@ -113,8 +113,8 @@ static class Furniture
     static void Mast(MeshBuilder mesh, Color color)
     {
         mesh.Lathe(color, 5, new(0.19f, 0), new(0.12f, 1.2f), new(0.08f, 7.6f));
-        mesh.Beam(color, new(0, 7.55f, 0), new(0, 8.4f, 1), 0.12f);
-        mesh.Beam(color, new(0, 8.38f, 0.95f), new(0, 8.55f, 2.4f), 0.11f);
+        mesh.Rod(color, new(0, 7.55f, 0), new(0, 8.4f, 1), 0.085f);
+        mesh.Rod(color, new(0, 8.38f, 0.95f), new(0, 8.55f, 2.4f), 0.08f);
         mesh.Box(color, new(0, 8.56f, 2.8f), new(0.42f, 0.16f, 1.05f));
         mesh.Face(Bulb, new(-0.17f, 8.46f, 2.4f), new(0.17f, 8.46f, 2.4f), new(0.17f, 8.46f, 3.25f), new(-0.17f, 8.46f, 3.25f));
     }

@@ -70,7 +70,7 @@ static class Trees
         {
             var middle = side.AtHeight(random.Range(4.9f, 5.9f));
             Lobe(detail, random, color.Shaded(random.Range(0.92f, 1.08f)), middle, new Vector3(1.65f, 1.4f, 1.65f) * random.Range(0.9f, 1.1f));
-            detail.Beam(Bark, new(0, 3, 0), middle, 0.15f);
+            detail.Rod(Bark, new(0, 3, 0), middle, 0.11f);
         }
     });
 

@@ -43,7 +43,7 @@ static class CityWall
         if (!bySea)
             return;
 
-        site.Props.Beam(Teal, pier.AtHeight(1.25f), next.AtHeight(1.25f), 0.09f);
-        site.Props.Beam(Teal, pier.AtHeight(0.94f), next.AtHeight(0.94f), 0.06f);
+        site.Props.Rod(Teal, pier.AtHeight(1.25f), next.AtHeight(1.25f), 0.07f);
+        site.Props.Rod(Teal, pier.AtHeight(0.94f), next.AtHeight(0.94f), 0.045f);
     }
 }
