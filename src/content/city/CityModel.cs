@@ -1,6 +1,8 @@
 namespace Zephrad.Content;
 
-/// <summary>The city's meshes and solids. They are built once, on the thread pool, when first asked for, and shared between games.</summary>
+/// <summary>
+/// The city's meshes and solids. They are built once, on the thread pool, when first asked for, and shared between games.
+/// </summary>
 static class CityModel
 {
     const float RoadChunkSize = 240, RimChunkSize = 120;
@@ -23,7 +25,8 @@ static class CityModel
         ];
 
         // Building leaves much scrap behind. Handing it back now, behind the loading screen, also spares the drive that pause.
-        Task.WhenAll(sites).ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        Task.WhenAll(sites).ContinueWith(_ =>
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         return sites;
     }
 

@@ -5,7 +5,8 @@ public static class CityNavigation
 {
     const float Inset = 2.2f;
 
-    public static NavMesh Mesh { get; } = new([.. StreetPlan.City.Roads.SelectMany(Cover), .. StreetPlan.City.Junctions.SelectMany(Cover)]);
+    public static NavMesh Mesh { get; } =
+        new([.. StreetPlan.City.Roads.SelectMany(Cover), .. StreetPlan.City.Junctions.SelectMany(Cover)]);
 
     static IEnumerable<NavPolygon> Cover(Road road)
     {
@@ -30,7 +31,8 @@ public static class CityNavigation
     static IEnumerable<NavPolygon> Ring(Junction roundabout)
     {
         Vector2[] outer = [.. roundabout.Arms.SelectMany(arm => (Vector2[])[
-            Mouth(arm).Left, Mouth(arm).Right, .. new[] { 0.25f, 0.5f, 0.75f }.Select(share => arm.Corner.At(arm.Corner.Length * share, Inset))])];
+            Mouth(arm).Left, Mouth(arm).Right,
+            .. new[] { 0.25f, 0.5f, 0.75f }.Select(share => arm.Corner.At(arm.Corner.Length * share, Inset))])];
         var inner = Array.ConvertAll(outer, point =>
             roundabout.Position + (point - roundabout.Position).Normalized * (Junction.IslandRadius + 2 * Inset));
         return outer.Select((point, i) => new NavPolygon(roundabout.Area, inner[i], point, outer.Corner(i + 1), inner.Corner(i + 1)));

@@ -3,7 +3,8 @@ namespace Zephrad.Content;
 /// <summary>Makes scene objects of the <see cref="CityModel"/>.</summary>
 public static class CityScenery
 {
-    const float SkinDistance = 310, PropDistance = 130, TrimDistance = 85, PaintDistance = 200, SignDistance = 120, GroundThickness = 4;
+    const float SkinDistance = 310, PropDistance = 130, TrimDistance = 85,
+        PaintDistance = 200, SignDistance = 120, GroundThickness = 4;
 
     /// <summary>Adds the meshes under one object and the colliders under another, yielding its progress.</summary>
     public static IEnumerable<LoadStep> Build(SceneObject sights, SceneObject solids)
@@ -13,7 +14,8 @@ public static class CityScenery
 
         var sites = CityModel.Sites.Result;
         Material plain = new(), lettered = new() { Texture = SignSheet.Picture };
-        solids.Add(new BoxCollider(new(2 * StreetPlan.Extent, GroundThickness, 2 * StreetPlan.Extent), new(0, -GroundThickness / 2, 0)));
+        solids.Add(new BoxCollider(new(2 * StreetPlan.Extent, GroundThickness, 2 * StreetPlan.Extent),
+            new(0, -GroundThickness / 2, 0)));
         int done = 0;
         foreach (var batch in sites.Chunk(SitesPerStep))
         {

@@ -43,7 +43,8 @@ static class Masonry
 
         /// <summary>An upright face, seen from the left of its line, that darkens towards its foot.</summary>
         public void Wall(Surface surface, Vector2 from, Vector2 to, float bottom, float top, float footShade = 1) =>
-            mesh.Blend(surface.Shaded(footShade), surface, to.AtHeight(bottom), to.AtHeight(top), from.AtHeight(top), from.AtHeight(bottom));
+            mesh.Blend(surface.Shaded(footShade), surface, to.AtHeight(bottom),
+                to.AtHeight(top), from.AtHeight(top), from.AtHeight(bottom));
 
         public void Walls(Surface surface, Vector2[] outline, float bottom, float top, float footShade = 1)
         {
@@ -58,8 +59,11 @@ static class Masonry
             mesh.Flat(surface, top, outline);
         }
 
-        /// <summary>Joins two outlines corner for corner; it faces up where the second lies inside, and out where it lies higher.</summary>
-        public void Band(Surface surface, Vector2[] first, float firstHeight, Vector2[] second, float secondHeight, float firstShade = 1)
+        /// <summary>
+        /// Joins two outlines corner for corner; it faces up where the second lies inside, and out where it lies higher.
+        /// </summary>
+        public void Band(Surface surface, Vector2[] first, float firstHeight,
+            Vector2[] second, float secondHeight, float firstShade = 1)
         {
             for (int i = 0; i < first.Length; i++)
             {

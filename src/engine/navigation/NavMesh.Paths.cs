@@ -65,7 +65,9 @@ public sealed partial class NavMesh
         }
     }
 
-    /// <summary>The funnel algorithm. It walks back from the goal, as the visits are linked, so left and right change places.</summary>
+    /// <summary>
+    /// The funnel algorithm. It walks back from the goal, as the visits are linked, so left and right change places.
+    /// </summary>
     List<Vector3> PullTaut(Visit[] visits, int last, Vector2 from, Vector2 to)
     {
         List<Vector3> corners = [to.AtHeight(0)];

@@ -46,6 +46,7 @@ public class CitySceneryTests : EngineTest
     static void AssertHeight(float expected, Vector2 place)
     {
         Assert.True(Physics.Raycast(place.AtHeight(50), -Vector3.UnitY, 60, out var hit), $"No ground at {place}.");
-        Assert.True(MathF.Abs(hit.Point.Y - expected) < 0.01f && hit.Normal.Y > 0.99f, $"The ground at {place} is {hit.Point.Y} high, facing {hit.Normal}.");
+        Assert.True(MathF.Abs(hit.Point.Y - expected) < 0.01f && hit.Normal.Y > 0.99f,
+            $"The ground at {place} is {hit.Point.Y} high, facing {hit.Normal}.");
     }
 }

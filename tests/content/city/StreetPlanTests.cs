@@ -12,7 +12,8 @@ public class StreetPlanTests
         Assert.All(Plan.Junctions, junction =>
         {
             Assert.InRange(junction.Arms.Count, 3, 4);
-            Assert.All(junction.Arms, arm => Assert.True(arm.Road.Length - arm.StopLine - arm.Far.StopLine > 40, $"No room to queue on {arm}."));
+            Assert.All(junction.Arms,
+                arm => Assert.True(arm.Road.Length - arm.StopLine - arm.Far.StopLine > 40, $"No room to queue on {arm}."));
             Assert.All(Plan.Route("E5", junction.Name, "E5"), arm => Assert.True(arm.LanesOut > 0));
         });
     }

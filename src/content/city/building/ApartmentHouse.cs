@@ -41,7 +41,8 @@ static class ApartmentHouse
         for (int i = 0; i < bays.Length; i++)
         {
             if (hasPilasters && i > 0)
-                wall.Pier(site.Props, Cream, (bays[i - 1] + bays[i]) / 2, 0.55f, Shopfronts.Height, Shopfronts.Height + (storeys - 1) * Storey, 0.19f);
+                wall.Pier(site.Props, Cream, (bays[i - 1] + bays[i]) / 2,
+                    0.55f, Shopfronts.Height, Shopfronts.Height + (storeys - 1) * Storey, 0.19f);
 
             for (int storey = 0; storey < storeys; storey++)
             {
@@ -74,7 +75,8 @@ static class ApartmentHouse
     static void RoofClutter(Site site, Lot lot, float roof, Color color)
     {
         site.Shell.Prism(color, lot.Outline, roof, roof + 0.9f);
-        site.Shell.Prism(Concrete, Shapes.Rectangle(Vector2.Lerp(lot.Middle, lot.Outline[1], 0.3f), lot.Inward, 4, 4), roof, roof + 3.8f);
+        site.Shell.Prism(Concrete,
+            Shapes.Rectangle(Vector2.Lerp(lot.Middle, lot.Outline[1], 0.3f), lot.Inward, 4, 4), roof, roof + 3.8f);
         if (site.Random.Chance(0.5f))
             return;
 

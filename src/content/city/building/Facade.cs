@@ -1,6 +1,8 @@
 namespace Zephrad.Content;
 
-/// <summary>A wall as somebody in the street sees it: x runs to their right, y up, and things stand proud of it towards them.</summary>
+/// <summary>
+/// A wall as somebody in the street sees it: x runs to their right, y up, and things stand proud of it towards them.
+/// </summary>
 readonly struct Facade
 {
     readonly Vector3 origin, right, outward;
@@ -42,7 +44,8 @@ readonly struct Facade
     {
         float r = width / 2, spring = top - r;
         mesh.Face(surface, At(x - r, bottom, proud), At(x - r, spring, proud), At(x - r * 0.8f, spring + r * 0.6f, proud),
-            At(x - r * 0.32f, top - r * 0.05f, proud), At(x + r * 0.32f, top - r * 0.05f, proud), At(x + r * 0.8f, spring + r * 0.6f, proud),
+            At(x - r * 0.32f, top - r * 0.05f, proud),
+            At(x + r * 0.32f, top - r * 0.05f, proud), At(x + r * 0.8f, spring + r * 0.6f, proud),
             At(x + r, spring, proud), At(x + r, bottom, proud));
     }
 
@@ -69,7 +72,9 @@ readonly struct Facade
         mesh.Face(surface, At(far, bottom, proud), At(far, top, proud), At(far, top), At(far, bottom));
     }
 
-    /// <summary>A box against the wall, with its lid when it is low enough to look down on and its underside when it is not.</summary>
+    /// <summary>
+    /// A box against the wall, with its lid when it is low enough to look down on and its underside when it is not.
+    /// </summary>
     public void Ledge(MeshBuilder mesh, Surface surface, float x, float width, float bottom, float top, float proud)
     {
         const float EyeLevel = 2.6f;

@@ -56,7 +56,8 @@ static class Shopfronts
 
         site.Props.Face(first, wall.At(left, Top), wall.At(left, Hem, Reach), wall.At(far, Hem, Reach), wall.At(far, Top));
         foreach (float end in (ReadOnlySpan<float>)[left, far])
-            site.Props.Sheet(first, wall.At(end, Hem - Valance), wall.At(end, Top), wall.At(end, Hem, Reach), wall.At(end, Hem - Valance, Reach));
+            site.Props.Sheet(first, wall.At(end, Hem - Valance),
+                wall.At(end, Top), wall.At(end, Hem, Reach), wall.At(end, Hem - Valance, Reach));
     }
 
     static void HangingSign(Site site, Facade wall, float x, Color paint)

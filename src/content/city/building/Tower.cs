@@ -39,7 +39,8 @@ sealed class Tower(Site site, Lot lot)
     }
 
     static Vector2[] CutCorners(Vector2[] outline) =>
-        [.. outline.SelectMany((corner, i) => new[] { Vector2.Lerp(corner, outline.Corner(i - 1), 0.16f), Vector2.Lerp(corner, outline.Corner(i + 1), 0.16f) })];
+        [.. outline.SelectMany((corner, i) =>
+            new[] { Vector2.Lerp(corner, outline.Corner(i - 1), 0.16f), Vector2.Lerp(corner, outline.Corner(i + 1), 0.16f) })];
 
     float Podium(int storeys)
     {
@@ -139,11 +140,13 @@ sealed class Tower(Site site, Lot lot)
         {
             float y = floor + storey * Storey;
             var spandrel = skin is Skin.Ribbons or Skin.Grid ? cladding : GlassAt(y).Shaded(0.74f);
-            wall.Panel(skin == Skin.Ribbons ? site.Skyline : site.Skin, spandrel, middle, wall.Width + 0.4f, y, y + (skin == Skin.Ribbons ? 1.6f : 1), 0.25f);
+            wall.Panel(skin == Skin.Ribbons ? site.Skyline : site.Skin, spandrel,
+                middle, wall.Width + 0.4f, y, y + (skin == Skin.Ribbons ? 1.6f : 1), 0.25f);
 
             // A few panes catch the light differently, which is what makes a wall read as glass.
             if (site.Random.Chance(0.7f))
-                wall.Panel(site.Skin, GlassAt(y).Shaded(site.Pick(1.3f, 1.2f, 0.8f)), bay * (site.Random.Range(0, bays) + 0.5f), bay, y, y + Storey, 0.12f);
+                wall.Panel(site.Skin, GlassAt(y).Shaded(site.Pick(1.3f, 1.2f, 0.8f)),
+                    bay * (site.Random.Range(0, bays) + 0.5f), bay, y, y + Storey, 0.12f);
         }
 
         for (int i = 0; i <= bays; i++)
@@ -151,7 +154,8 @@ sealed class Tower(Site site, Lot lot)
             if (skin is Skin.Piers or Skin.Grid)
                 wall.Panel(site.Skyline, cladding, i * bay, skin == Skin.Piers ? 1.4f : 0.8f, floor, roof, 0.4f);
             else
-                wall.Panel(site.Skin, skin == Skin.Curtain ? Steel : Slate, i * bay, 0.2f, floor, roof, skin == Skin.Curtain ? 0.33f : 0.18f);
+                wall.Panel(site.Skin, skin == Skin.Curtain ? Steel : Slate,
+                    i * bay, 0.2f, floor, roof, skin == Skin.Curtain ? 0.33f : 0.18f);
         }
     }
 

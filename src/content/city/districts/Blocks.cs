@@ -5,7 +5,9 @@ namespace Zephrad.Content;
 /// <summary>Builds a block after the fashion of its district.</summary>
 static class Blocks
 {
-    /// <summary>Every block but the park is closed along its building line, to a height that neither car nor camera gets over.</summary>
+    /// <summary>
+    /// Every block but the park is closed along its building line, to a height that neither car nor camera gets over.
+    /// </summary>
     const float PlotHeight = 14;
 
     static readonly Vector2 HeartOfDowntown = new(220, 0);
@@ -14,7 +16,8 @@ static class Blocks
     {
         var district = block.District;
         Pavements.Lay(site.MoveTo(block.Middle), block);
-        site.MoveTo(block.Middle).Ground.Fill(GroundOf(district), Road.KerbHeight - 0.01f, block.Outline(Road.PavementWidth - 0.1f).Simplified(0.05f));
+        site.MoveTo(block.Middle).Ground.Fill(GroundOf(district),
+            Road.KerbHeight - 0.01f, block.Outline(Road.PavementWidth - 0.1f).Simplified(0.05f));
         site.Solids.AddRange(Solid.Filling(block.Kerb, Road.KerbHeight));
         if (district != District.Park)
             site.Solids.AddRange(Solid.Filling(block.Plot, PlotHeight));

@@ -31,5 +31,6 @@ static class Greenbelt
     }
 
     static void HayBale(Site site, Vector2 place) =>
-        site.Props.Cylinder(Ochre, place.AtHeight(1), (place + Shapes.Towards(site.Random.Range(0f, 360f)) * 1.7f).AtHeight(1), 1, 1, 7);
+        site.Props.Cylinder(Ochre, place.AtHeight(1),
+            (place + Shapes.Towards(site.Random.Range(0f, 360f)) * 1.7f).AtHeight(1), 1, 1, 7);
 }

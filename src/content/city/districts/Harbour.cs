@@ -33,7 +33,8 @@ static class Harbour
         if (lot.IsCorner && site.Random.Chance(0.55f))
             Tank(site, lot.Middle + lot.Inward * 5);
         else
-            Stacks(site, lot.Entrance + lot.Inward * (lot.IsCorner ? 14 : 4), lot.Inward, lot.IsCorner ? 1 : 2, rows: lot.IsCorner ? 3 : 5);
+            Stacks(site, lot.Entrance + lot.Inward * (lot.IsCorner ? 14 : 4),
+                lot.Inward, lot.IsCorner ? 1 : 2, rows: lot.IsCorner ? 3 : 5);
     }
 
     /// <summary>Rows of containers end to end, rising towards the back. Only the front row is ribbed.</summary>
@@ -43,7 +44,8 @@ static class Harbour
         {
             for (int row = 0; row < rows; row++)
             {
-                var middle = front + inward.Right * (column - (columns - 1) / 2f) * (BoxLength + 1.2f) + inward * row * (BoxWidth + 0.5f);
+                var middle =
+                    front + inward.Right * (column - (columns - 1) / 2f) * (BoxLength + 1.2f) + inward * row * (BoxWidth + 0.5f);
                 var box = House.Footprint(middle, inward, BoxLength, BoxWidth);
                 int height = site.Random.Range(1, 3) + (row + 1) / 2;
                 for (int level = 0; level < height; level++)

@@ -17,7 +17,8 @@ static class Park
     public static void Build(Site site, Block block)
     {
         var ring = Oval(13);
-        Polyline[] paths = [new([.. ring, ring[0]]), .. Gates.Select(gate => Wander(gate, ring.MinBy(point => Vector2.Distance(point, gate))))];
+        Polyline[] paths =
+            [new([.. ring, ring[0]]), .. Gates.Select(gate => Wander(gate, ring.MinBy(point => Vector2.Distance(point, gate))))];
         foreach (var path in paths)
             Pave(site, path);
 
@@ -59,9 +60,11 @@ static class Park
         for (int i = 1; i < path.Points.Count; i++)
         {
             float from = path.Distances[i - 1], to = path.Distances[i], half = PathWidth / 2;
-            site.MoveTo(path.Points[i]).Ground.Flat(Sand, Lawn + 0.02f, path.At(from, -half), path.At(to, -half), path.At(to, half), path.At(from, half));
+            site.MoveTo(path.Points[i]).Ground.Flat(Sand, Lawn + 0.02f,
+                path.At(from, -half), path.At(to, -half), path.At(to, half), path.At(from, half));
             if (i % 2 == 0)
-                site.Place(site.Pick(Furniture.Bench, Furniture.Lantern), path.At(from, -half - 0.6f).AtHeight(Lawn), 1, path.DirectionAt(from).Right.Heading);
+                site.Place(site.Pick(Furniture.Bench, Furniture.Lantern),
+                    path.At(from, -half - 0.6f).AtHeight(Lawn), 1, path.DirectionAt(from).Right.Heading);
         }
     }
 
@@ -87,7 +90,8 @@ static class Park
         for (float share = 0.07f; share < 1; share += 0.12f)
         {
             var place = Vector2.Lerp((bed[0] + bed[3]) / 2, (bed[1] + bed[2]) / 2, share);
-            site.Trim.HippedRoof(flowers.Shaded(site.Random.Range(0.92f, 1.08f)), Shapes.Circle(place, 0.95f, 5, share * 900), BedHeight - 0.1f, 0.38f, 0.45f);
+            site.Trim.HippedRoof(flowers.Shaded(site.Random.Range(0.92f, 1.08f)),
+                Shapes.Circle(place, 0.95f, 5, share * 900), BedHeight - 0.1f, 0.38f, 0.45f);
         }
     }
 

@@ -47,7 +47,8 @@ static class Pavements
     static void Joints(Site site, Arm arm, District district)
     {
         var tone = FootwayOf(district);
-        float kerb = arm.Road.HalfWidth, from = kerb + VergeWidth + 0.5f, to = kerb + Road.PavementWidth - 0.3f, middle = (from + to) / 2;
+        float kerb = arm.Road.HalfWidth, from = kerb + VergeWidth + 0.5f,
+            to = kerb + Road.PavementWidth - 0.3f, middle = (from + to) / 2;
         int slab = 0;
         for (float at = arm.SetBack; at < arm.FarSetBack - SlabLength; at += SlabLength)
         {

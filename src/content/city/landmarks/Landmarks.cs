@@ -39,7 +39,8 @@ static class Landmarks
         for (float heading = 0; heading < 360; heading += 15)
         {
             Vector2 from = Shapes.Towards(heading), to = Shapes.Towards(heading + 7);
-            site.Paint.Flat(WhiteLine, 0.02f, middle + from * lane, middle + from * (lane + 0.18f), middle + to * (lane + 0.18f), middle + to * lane);
+            site.Paint.Flat(WhiteLine, 0.02f, middle + from * lane,
+                middle + from * (lane + 0.18f), middle + to * (lane + 0.18f), middle + to * lane);
         }
 
         using (site.Props.At(middle.AtHeight(0.9f)))
@@ -64,7 +65,8 @@ static class Landmarks
         var mesh = site.Skyline;
         using var foot = mesh.At(place.AtHeight(0));
         for (int band = 0; band < 6; band++)
-            mesh.Lathe(band % 2 == 0 ? White : Terracotta, 12, new(5.4f - band * 0.4f, 2 + band * Band), new(5 - band * 0.4f, 2 + (band + 1) * Band));
+            mesh.Lathe(band % 2 == 0 ? White : Terracotta, 12,
+                new(5.4f - band * 0.4f, 2 + band * Band), new(5 - band * 0.4f, 2 + (band + 1) * Band));
         mesh.Lathe(Iron, 12, new(3, Top - 1), new(4.6f, Top), new(4.6f, Top + 1.1f));
         mesh.Lathe(new Surface(Color.Hex(0xFFE9A8), Glow: 1), 8, new(2.3f, Top), new(2.3f, Top + 5));
         mesh.Lathe(Terracotta, 8, new(3.1f, Top + 5), new(0, Top + 8.5f));

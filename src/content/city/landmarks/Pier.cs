@@ -20,7 +20,8 @@ static class Pier
             mesh.HippedRoof(Accents[index], booth.Inset(-0.8f), 3.4f, 3.6f, 0.02f);
         }
 
-        Vector3 Rim(int spoke, float radius, float z) => new(Shapes.Towards(spoke * 360f / Spokes) * radius + new Vector2(0, HubHeight), z);
+        Vector3 Rim(int spoke, float radius, float z) =>
+            new(Shapes.Towards(spoke * 360f / Spokes) * radius + new Vector2(0, HubHeight), z);
         var steel = new Surface(White, Glow: 0.3f);
         foreach (float z in (float[])[-Gauge, Gauge])
         {
@@ -36,7 +37,8 @@ static class Pier
             mesh.Beam(steel, Rim(0, 0, 0), Rim(spoke, Radius, 0), 0.45f);
             mesh.Beam(steel, Rim(spoke, Radius * 0.62f, 0), Rim(spoke + 1, Radius * 0.62f, 0), 0.4f);
             using var cabin = mesh.At(Rim(spoke, Radius, 0));
-            mesh.Lathe(new Surface(Accents[spoke % Accents.Length], Glow: 0.3f), 6, new(0, -4), new(1.8f, -3.6f), new(2, -1.4f), new(0, -0.3f));
+            mesh.Lathe(new Surface(Accents[spoke % Accents.Length], Glow: 0.3f),
+                6, new(0, -4), new(1.8f, -3.6f), new(2, -1.4f), new(0, -0.3f));
         }
     }
 }

@@ -31,14 +31,17 @@ public sealed class Block
     public Vector2 Middle { get; }
     public District District { get; }
 
-    /// <summary>A line some way behind the kerb, point for point with <see cref="Kerb"/>. Lay-bys push it back where they reach it.</summary>
+    /// <summary>
+    /// A line some way behind the kerb, point for point with <see cref="Kerb"/>. Lay-bys push it back where they reach it.
+    /// </summary>
     public Vector2[] Outline(float inset) =>
         Array.ConvertAll(points, point => point.Position + point.Inward * MathF.Max(inset, point.Bay + MathF.Min(inset, 0.4f)));
 
     static IEnumerable<KerbPoint> KerbOf(Arm arm)
     {
         foreach (float distance in arm.Stations(arm.SetBack, arm.FarSetBack).Concat(arm.LayBy?.Stations ?? []).Order())
-            yield return new(arm.At(distance, arm.Road.HalfWidth), arm.DirectionAt(distance).Right, arm.LayBy?.DepthAt(distance) ?? 0);
+            yield return new(arm.At(distance, arm.Road.HalfWidth),
+                arm.DirectionAt(distance).Right, arm.LayBy?.DepthAt(distance) ?? 0);
 
         var corner = arm.Far.Previous.Corner;
         for (int i = corner.Points.Count - 2; i > 0; i--)

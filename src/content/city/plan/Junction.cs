@@ -79,7 +79,8 @@ public sealed class Junction
             .. Enumerable.Range(0, 4).Select(i => Position + Shapes.Towards(from + sweep * i / 3) * RoundaboutRadius),
             next.At(RoundaboutRadius + Flare / 2, -next.Road.HalfWidth), next.At(RoundaboutSetBack, -next.Road.HalfWidth),
         ];
-        return [.. rough.Zip(rough[1..]).SelectMany(side => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(side.First, side.Second, t)))];
+        return [.. rough.Zip(rough[1..]).SelectMany(side =>
+            new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(side.First, side.Second, t)))];
     }
 
     /// <summary>The inner points of a smooth curve between two kerbs that are nearly in line.</summary>

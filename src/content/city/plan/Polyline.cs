@@ -67,7 +67,8 @@ public sealed class Polyline
     public float DistanceTo(Vector2 place) => Vector2.Distance(place, At(Project(place)));
 
     /// <summary>The arc that rounds a corner, starting and ending <paramref name="reach"/> away from it.</summary>
-    public static IEnumerable<Vector2> Arc(Vector2 corner, Vector2 inward, Vector2 onward, float reach, float degreesPerStep = DegreesPerStep)
+    public static IEnumerable<Vector2> Arc(Vector2 corner, Vector2 inward,
+        Vector2 onward, float reach, float degreesPerStep = DegreesPerStep)
     {
         float turn = Maths.DeltaAngle(inward.Heading, onward.Heading) * Maths.DegToRad;
         float radius = reach / MathF.Tan(turn / 2);

@@ -24,7 +24,8 @@ public sealed class StreetPlan
         foreach (var junction in Junctions)
             junction.Connect(Arms.Where(arm => arm.Junction == junction));
 
-        LayBys = [.. StreetLayout.LayBys.Select(bay => Arm(bay.From, bay.To)).Select(arm => arm.LayBy = new LayBy(arm, arm.Road.Length / 2))];
+        LayBys = [.. StreetLayout.LayBys.Select(bay =>
+            Arm(bay.From, bay.To)).Select(arm => arm.LayBy = new LayBy(arm, arm.Road.Length / 2))];
 
         var rings = TraceBlocks();
         Rim = rings.Single(block => block.Kerb.Area() < 0);
@@ -52,7 +53,8 @@ public sealed class StreetPlan
     public Arm Arm(string from, string to) => this[from].ArmTo(this[to]);
 
     /// <summary>The arms by which one leaves each junction on the shortest lawful way through the named ones, in order.</summary>
-    public List<Arm> Route(params string[] through) => [.. through.Zip(through[1..]).SelectMany(leg => Route(this[leg.First], this[leg.Second]))];
+    public List<Arm> Route(params string[] through) =>
+        [.. through.Zip(through[1..]).SelectMany(leg => Route(this[leg.First], this[leg.Second]))];
 
     /// <summary>Whether a place is between the kerbs.</summary>
     public bool IsCarriageway(Vector2 place) =>
@@ -108,7 +110,8 @@ public sealed class StreetPlan
             float before = i == 1 ? inward.Length() - StraightOfJunction : inward.Length() / 2 - 1;
             float after = i == points.Length - 2 ? onward.Length() - StraightOfJunction : onward.Length() / 2 - 1;
             float widest = WidestBend * MathF.Tan(MathF.Abs(Maths.DeltaAngle(inward.Heading, onward.Heading)) / 2 * Maths.DegToRad);
-            foreach (var point in Polyline.Arc(points[i], inward.Normalized, onward.Normalized, MathF.Min(widest, MathF.Min(before, after)), 5))
+            foreach (var point in Polyline.Arc(points[i], inward.Normalized,
+                onward.Normalized, MathF.Min(widest, MathF.Min(before, after)), 5))
                 yield return point;
         }
 

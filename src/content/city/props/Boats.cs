@@ -10,7 +10,8 @@ static class Boats
         using var size = mesh.Scaled(new Vector3(scale));
         Hull(mesh, random.Chance(0.7f) ? White : Navy, Wood, 10, 3.2f, 1.3f);
         mesh.Sheet(new Surface(White, Glow: 0.5f), new(0.9f, 2.2f, -4.4f), new(0, 14, 0.6f), new(0, 2.2f, 0.6f));
-        mesh.Sheet(new Surface(random.Chance(0.5f) ? White : random.Pick(Accents), Glow: 0.5f), new(1, 1.9f, 0.9f), new(0, 12, 0.8f), new(0, 1.6f, 5));
+        mesh.Sheet(new Surface(random.Chance(0.5f) ? White : random.Pick(Accents), Glow: 0.5f),
+            new(1, 1.9f, 0.9f), new(0, 12, 0.8f), new(0, 1.6f, 5));
     }
 
     public static void Freighter(MeshBuilder mesh, RandomSource random, Vector3 position, float heading, Color paint)
@@ -30,14 +31,16 @@ static class Boats
             for (int level = random.Range(1, 5); level >= 0; level--)
             {
                 float bottom = Deck + level * Harbour.BoxHeight;
-                mesh.Walls(random.Pick(Harbour.Liveries), Shapes.Rectangle(new(0, z), Vector2.UnitY, Beam - 3, Harbour.BoxLength), bottom, bottom + Harbour.BoxHeight, 0.85f);
+                mesh.Walls(random.Pick(Harbour.Liveries), Shapes.Rectangle(new(0, z), Vector2.UnitY, Beam - 3, Harbour.BoxLength),
+                    bottom, bottom + Harbour.BoxHeight, 0.85f);
             }
         }
     }
 
     static void Hull(MeshBuilder mesh, Color paint, Color planks, float length, float beam, float height)
     {
-        Vector2[] shape = [new(-0.42f, -0.5f), new(-0.5f, -0.3f), new(-0.5f, 0.3f), new(0, 0.5f), new(0.5f, 0.3f), new(0.5f, -0.3f), new(0.42f, -0.5f)];
+        Vector2[] shape = [new(-0.42f, -0.5f), new(-0.5f, -0.3f), new(-0.5f, 0.3f),
+            new(0, 0.5f), new(0.5f, 0.3f), new(0.5f, -0.3f), new(0.42f, -0.5f)];
         var deck = Array.ConvertAll(shape, point => point * new Vector2(beam, length));
         mesh.Band(paint, Array.ConvertAll(deck, point => point * new Vector2(0.85f, 0.92f)), -0.5f, deck, height, 0.75f);
         mesh.Flat(planks, height, deck);

@@ -30,7 +30,8 @@ static class Bunting
         for (int i = 0; i < Pennants; i++)
         {
             mesh.Sheet(Cream, At(i), At(i) + cord, At(i + 1) + cord, At(i + 1));
-            mesh.Sheet(new Surface(Cloths[i % Cloths.Length], Glow: 0.6f), At(i + 0.22f), At(i + 0.78f), At(i + 0.5f) - Vector3.UnitY * 0.75f);
+            mesh.Sheet(new Surface(Cloths[i % Cloths.Length], Glow: 0.6f),
+                At(i + 0.22f), At(i + 0.78f), At(i + 0.5f) - Vector3.UnitY * 0.75f);
         }
     }
 }

@@ -13,7 +13,8 @@ static class Fences
             style(site, new Facade(lot.Outline, side));
     }
 
-    public static void Hedge(Site site, Facade line) => Low(site, line, CityColors.Hedge.Shaded(site.Random.Range(0.95f, 1.2f)), 1.35f, 1.1f);
+    public static void Hedge(Site site, Facade line) =>
+        Low(site, line, CityColors.Hedge.Shaded(site.Random.Range(0.95f, 1.2f)), 1.35f, 1.1f);
 
     public static void WhiteWall(Site site, Facade line)
     {
@@ -54,7 +55,8 @@ static class Fences
     }
 
     static void Low(Site site, Facade line, Color color, float height, float thickness) => site.Shell.Prism(color,
-        [line.At(line.Width, 0).XZ, line.At(0, 0).XZ, line.At(0, 0, -thickness).XZ, line.At(line.Width, 0, -thickness).XZ], 0, height, 0.72f);
+        [line.At(line.Width, 0).XZ, line.At(0, 0).XZ, line.At(0, 0, -thickness).XZ, line.At(line.Width, 0, -thickness).XZ],
+            0, height, 0.72f);
 
     static void Posts(Site site, Facade line, Color color, float spacing, float side, float height)
     {

@@ -80,7 +80,8 @@ static class Furniture
         mesh.Beam(White, default, new(0, 2.7f, 0), 0.06f);
         var hem = Shapes.Circle(default, radius, 8);
         for (int i = 0; i < hem.Length; i++)
-            mesh.Sheet(new Surface(i % 2 == 0 ? color : Cream, Glow: 0.2f), hem[i].AtHeight(2.25f), hem.Corner(i + 1).AtHeight(2.25f), new(0, 2.8f, 0));
+            mesh.Sheet(new Surface(i % 2 == 0 ? color : Cream, Glow: 0.2f),
+                hem[i].AtHeight(2.25f), hem.Corner(i + 1).AtHeight(2.25f), new(0, 2.8f, 0));
     }
 
     static Prop CafeTable(Color color) => Prop.Small(mesh =>

@@ -26,10 +26,12 @@ static class Gantries
             foreach (float y in (float[])[Height - 0.7f, Height + 0.7f])
                 mesh.Beam(Steel, span.At(0, y, -0.5f), span.At(span.Width, y, -0.5f), 0.26f);
             foreach (var (index, x) in span.Bays(1.7f, 0).Index())
-                site.Props.Beam(Steel, span.At(x - 0.85f, Height + 0.7f - index % 2 * 1.4f, -0.5f), span.At(x + 0.85f, Height - 0.7f + index % 2 * 1.4f, -0.5f), 0.12f);
+                site.Props.Beam(Steel, span.At(x - 0.85f, Height + 0.7f - index % 2 * 1.4f, -0.5f),
+                    span.At(x + 0.85f, Height - 0.7f + index % 2 * 1.4f, -0.5f), 0.12f);
 
             float middle = reach + arm.Road.HalfWidth / 2, width = BoardHeight * SignSheet.Aspect;
-            mesh.Walls(White, Shapes.Rectangle(span.At(middle, 0, -0.15f).XZ, span.Outward.XZ, width + 0.4f, 0.2f), Height - 0.9f, Height + 0.9f);
+            mesh.Walls(White, Shapes.Rectangle(span.At(middle, 0, -0.15f).XZ, span.Outward.XZ, width + 0.4f, 0.2f),
+                Height - 0.9f, Height + 0.9f);
             SignSheet.Show(site, span, sign, middle, Height, BoardHeight, 0.04f);
         }
     }

@@ -5,7 +5,8 @@ static class Groves
 {
     /// <summary>From 0 to 1, swelling and ebbing over a hundred metres or so.</summary>
     public static float Density(Vector2 place) =>
-        0.5f + 0.28f * MathF.Sin(place.X * 0.031f + 2 * MathF.Sin(place.Y * 0.017f)) + 0.22f * MathF.Sin(place.Y * 0.043f + place.X * 0.013f);
+        0.5f + 0.28f * MathF.Sin(place.X * 0.031f + 2 * MathF.Sin(place.Y * 0.017f))
+            + 0.22f * MathF.Sin(place.Y * 0.043f + place.X * 0.013f);
 
     /// <summary>Places about a spacing apart, all a margin inside an outline.</summary>
     public static IEnumerable<Vector2> Scatter(Site site, Vector2[] outline, float spacing, float margin)

@@ -37,7 +37,9 @@ static class StreetDressing
             Bunting.Hang(site, arm);
     }
 
-    /// <summary>Trees across the head of a junction show from afar that the road does not go on. Corners stay clear, to be cut.</summary>
+    /// <summary>
+    /// Trees across the head of a junction show from afar that the road does not go on. Corners stay clear, to be cut.
+    /// </summary>
     static void DressHead(Site site, Polyline kerb, District district, int species)
     {
         foreach (float share in (float[])[0.25f, 0.5f, 0.75f])
@@ -85,7 +87,8 @@ static class StreetDressing
 
         return district switch
         {
-            District.OldTown => site.Pick(null, null, null, site.Pick(Furniture.CafeTables), Furniture.Planter, Furniture.Bench, Furniture.Bin),
+            District.OldTown =>
+                site.Pick(null, null, null, site.Pick(Furniture.CafeTables), Furniture.Planter, Furniture.Bench, Furniture.Bin),
             District.Downtown or District.Midtown =>
                 site.Pick(null, null, Furniture.Planter, Furniture.Bench, Furniture.Bin, Furniture.Hydrant, Furniture.PosterColumn),
             District.Seafront or District.Park => site.Pick(null, Furniture.Bench, Furniture.Bench, Furniture.Bin),

@@ -5,7 +5,8 @@ namespace Zephrad.Content;
 /// <summary>Faceted trees. Their crowns start above the chase camera, so that it never looks through leaves.</summary>
 static class Trees
 {
-    static readonly Color Bark = Color.Hex(0x86694F), Leaf = Color.Hex(0x77A857), DarkLeaf = Color.Hex(0x5A935C), Lime = Color.Hex(0x9DB958);
+    static readonly Color Bark = Color.Hex(0x86694F), Leaf = Color.Hex(0x77A857),
+        DarkLeaf = Color.Hex(0x5A935C), Lime = Color.Hex(0x9DB958);
     static readonly Color Needles = Color.Hex(0x48795A), Pink = Color.Hex(0xEBA9B4), Amber = Color.Hex(0xDDAE58);
 
     public static readonly Prop[] Broadleaves = [Broadleaf(1, Leaf), Broadleaf(2, DarkLeaf), Broadleaf(3, Lime), Broadleaf(4, Leaf)];
@@ -29,7 +30,8 @@ static class Trees
             for (int i = 0; i < skirt.Length; i++)
             {
                 float bottom = 2 + tier * 2.5f;
-                core.Face(Needles.Shaded(0.95f + tier * 0.1f), skirt[i].AtHeight(bottom), skirt.Corner(i + 1).AtHeight(bottom), new(0, bottom + 4.8f, 0));
+                core.Face(Needles.Shaded(0.95f + tier * 0.1f), skirt[i].AtHeight(bottom),
+                    skirt.Corner(i + 1).AtHeight(bottom), new(0, bottom + 4.8f, 0));
             }
         }
     });
@@ -45,7 +47,8 @@ static class Trees
         const int Sides = 5;
         float turn = random.Range(0f, 72f);
         Vector3 Rough(Vector3 unit) => middle + (unit + random.InsideUnitSphere() * 0.16f) * radii;
-        Vector3[] Ring(float height, float heading) => Array.ConvertAll(Shapes.Circle(default, 0.92f, Sides, heading), point => Rough(point.AtHeight(height)));
+        Vector3[] Ring(float height, float heading) =>
+            Array.ConvertAll(Shapes.Circle(default, 0.92f, Sides, heading), point => Rough(point.AtHeight(height)));
 
         Vector3[] upper = Ring(0.45f, turn), lower = Ring(-0.42f, turn + 36);
         Vector3 top = Rough(Vector3.UnitY * 0.95f), bottom = Rough(Vector3.UnitY * -0.85f);
@@ -69,7 +72,8 @@ static class Trees
         foreach (var side in Shapes.Circle(default, 1.75f, 3, seed * 40))
         {
             var middle = side.AtHeight(random.Range(4.9f, 5.9f));
-            Lobe(detail, random, color.Shaded(random.Range(0.92f, 1.08f)), middle, new Vector3(1.65f, 1.4f, 1.65f) * random.Range(0.9f, 1.1f));
+            Lobe(detail, random, color.Shaded(random.Range(0.92f, 1.08f)),
+                middle, new Vector3(1.65f, 1.4f, 1.65f) * random.Range(0.9f, 1.1f));
             detail.Rod(Bark, new(0, 3, 0), middle, 0.11f);
         }
     });
@@ -80,7 +84,8 @@ static class Trees
         Lobe(core, new RandomSource(seed), color, new(0, 6.4f, 0), new(3.9f, 4.1f, 3.9f));
     });
 
-    static Prop Bush(int seed, Color color) => Prop.Small(mesh => Lobe(mesh, new RandomSource(seed), color, new(0, 0.7f, 0), new(1.15f, 1, 1.15f)));
+    static Prop Bush(int seed, Color color) =>
+        Prop.Small(mesh => Lobe(mesh, new RandomSource(seed), color, new(0, 0.7f, 0), new(1.15f, 1, 1.15f)));
 
     static Prop Palm(int seed, float height) => Prop.Make((core, detail) =>
     {
@@ -88,13 +93,15 @@ static class Trees
         var random = new RandomSource(seed);
         Vector3 Stem(float share) => new(share * share * 0.9f, share * height, 0);
         for (float joint = 0; joint < Joints; joint++)
-            core.Beam(Wood.Shaded(1.1f + joint % 2 * 0.1f), Stem(joint / Joints - 0.005f), Stem((joint + 1) / Joints), 0.42f - joint * 0.05f);
+            core.Beam(Wood.Shaded(1.1f + joint % 2 * 0.1f),
+                Stem(joint / Joints - 0.005f), Stem((joint + 1) / Joints), 0.42f - joint * 0.05f);
 
         for (int i = 0; i < Fronds; i++)
         {
             var along = Shapes.Towards(i * 360f / Fronds + random.Range(-9f, 9f));
             float lift = i % 2 == 0 ? random.Range(0.1f, 0.6f) : random.Range(1.1f, 1.6f);
-            Vector3 root = Stem(1), bend = root + (along * 1.9f).AtHeight(lift), tip = root + (along * 3.7f).AtHeight(lift * 1.5f - 2);
+            Vector3 root = Stem(1), bend = root + (along * 1.9f).AtHeight(lift),
+                tip = root + (along * 3.7f).AtHeight(lift * 1.5f - 2);
             var side = (along.Right * 0.58f).AtHeight(0);
             var green = new Surface((i % 2 == 0 ? DarkLeaf : Leaf).Shaded(random.Range(0.9f, 1.05f)), Glow: 0.25f);
             var mesh = i % 2 == 0 ? core : detail;
@@ -103,5 +110,6 @@ static class Trees
         }
     });
 
-    static void Trunk(MeshBuilder mesh, float radius, float height) => mesh.Lathe(Bark, 5, new(radius, -0.6f), new(radius * 0.62f, height));
+    static void Trunk(MeshBuilder mesh, float radius, float height) =>
+        mesh.Lathe(Bark, 5, new(radius, -0.6f), new(radius * 0.62f, height));
 }

@@ -65,7 +65,8 @@ static class Coast
         for (int i = 0; i < count; i++)
         {
             var middle = place + Shapes.Towards(site.Random.Range(0f, 360f)) * (i == 0 ? 0 : size * 0.8f);
-            Trees.Lobe(mesh, site.Random, Color.Hex(0xB5A796), middle.AtHeight(Shore.SeaLevel), new Vector3(1, 0.6f, 1) * size * (i == 0 ? 1 : 0.6f));
+            Trees.Lobe(mesh, site.Random, Color.Hex(0xB5A796),
+                middle.AtHeight(Shore.SeaLevel), new Vector3(1, 0.6f, 1) * size * (i == 0 ? 1 : 0.6f));
         }
     }
 
@@ -77,13 +78,15 @@ static class Coast
             line.At(distance, 0.4f + Width(distance) * share).AtHeight(Maths.Lerp(BeachTop, Shore.SeaLevel + 0.1f, share));
 
         site.Horizon.Blend(Sand, Sand.Shaded(0.95f), At(to, 0), At(to, 1), At(from, 1), At(from, 0));
-        site.Ground.Blend(new Surface(White, Glow: 0.8f), new Surface(Shallows, Glow: 0.55f), At(to, 1), At(to, 1.25f), At(from, 1.25f), At(from, 1));
+        site.Ground.Blend(new Surface(White, Glow: 0.8f),
+            new Surface(Shallows, Glow: 0.55f), At(to, 1), At(to, 1.25f), At(from, 1.25f), At(from, 1));
         if (Width(from) < BeachWidth / 2)
             return;
 
         for (int i = 0; i < 2; i++)
         {
-            using var stand = site.Props.At(At(site.Random.Range(from, to), site.Random.Range(0.15f, 0.7f)), Quaternion.FromEuler(8, i * 90, 0));
+            using var stand =
+                site.Props.At(At(site.Random.Range(from, to), site.Random.Range(0.15f, 0.7f)), Quaternion.FromEuler(8, i * 90, 0));
             Furniture.Parasol(site.Props, site.Pick(Accents), 1.7f);
         }
 
@@ -100,6 +103,7 @@ static class Coast
     static void Ripple(Site site, Vector2 place, Vector2 along)
     {
         Vector2 length = along * site.Random.Range(8f, 24f), breadth = along.Right * 5;
-        site.Ground.Flat(new Surface(Color.Hex(0x9ADAD8), Glow: 0.55f), Shore.SeaLevel + 0.1f, place - length, place - breadth, place + length, place + breadth);
+        site.Ground.Flat(new Surface(Color.Hex(0x9ADAD8), Glow: 0.55f),
+            Shore.SeaLevel + 0.1f, place - length, place - breadth, place + length, place + breadth);
     }
 }

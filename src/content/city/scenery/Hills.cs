@@ -14,7 +14,8 @@ static class Hills
     static readonly Color Woods = Color.Hex(0x5F8F60), Heights = Color.Hex(0x6E8F8E), Straw = Color.Hex(0xBDB874);
 
     static readonly (Vector2 Place, float Radius, float Height)[] Islands =
-        [(new(-420, -1900), 380, 95), (new(60, -2500), 520, 150), (new(2200, 250), 460, 130), (new(1750, 1350), 300, 80), (new(1900, -1700), 330, 70)];
+        [(new(-420, -1900), 380, 95), (new(60, -2500), 520, 150),
+            (new(2200, 250), 460, 130), (new(1750, 1350), 300, 80), (new(1900, -1700), 330, 70)];
 
     public static void Build(Site site)
     {
@@ -23,7 +24,8 @@ static class Hills
         int start = Array.FindIndex(wall, Shore.IsQuay);
         var line = new Polyline(wall[start..].Concat(wall[..start]).Where(point => !Shore.IsSea(point)));
         int columns = (int)(line.Length / Stride);
-        Vector3[][] land = [.. Enumerable.Range(0, columns + 1).Select(column => Section(site, line, line.Length * column / columns))];
+        Vector3[][] land =
+            [.. Enumerable.Range(0, columns + 1).Select(column => Section(site, line, line.Length * column / columns))];
         for (int column = 0; column < columns; column++)
         {
             Vector3[] near = land[column], far = land[column + 1];
@@ -61,7 +63,8 @@ static class Hills
     {
         var middle = (a + b + c) / 3;
         float wooded = Groves.Density(middle.XZ * 0.45f);
-        var color = Color.Lerp(wooded > 0.5f ? Color.Lerp(Grass, Woods, contour / 5f) : Color.Lerp(Grass, Straw, contour / 7f), Heights, (contour - 6) / 3f);
+        var color = Color.Lerp(wooded > 0.5f ? Color.Lerp(Grass, Woods, contour / 5f) : Color.Lerp(Grass, Straw, contour / 7f),
+            Heights, (contour - 6) / 3f);
         site.Horizon.Face(color.Shaded(site.Random.Range(0.96f, 1.04f)), a, b, c);
 
         int trees = contour > 4 || middle.Y < 2 ? 0 : wooded > 0.5f ? 2 : site.Random.Chance(0.3f) ? 1 : 0;
@@ -75,7 +78,8 @@ static class Hills
     static void Island(Site site, Vector2 place, float radius, float height)
     {
         Vector3[] Ring(float share, float rise) => Array.ConvertAll(Shapes.Circle(default, radius * share, 11), point =>
-            (place + point * site.Random.Range(0.75f, 1.2f)).AtHeight(Shore.SeaLevel + height * rise * site.Random.Range(0.6f, 1.2f)));
+            (place + point * site.Random.Range(0.75f, 1.2f)).AtHeight(Shore.SeaLevel
+                + height * rise * site.Random.Range(0.6f, 1.2f)));
 
         Vector3[][] rings = [Ring(1, 0), Ring(0.6f, 0.45f), Ring(0.28f, 0.85f), [.. Enumerable.Repeat(place.AtHeight(height), 11)]];
         foreach (var (low, high) in rings.Zip(rings[1..]))

@@ -9,9 +9,11 @@ static class Quay
 
     public static void Build(Site site)
     {
-        site.MoveTo(new(West, Edge)).Horizon.Prism(Concrete, [new(West, Edge), new(West, Landward), new(East, Landward), new(East, Edge)], Shore.SeaLevel - 1, 0.1f, 0.6f);
+        site.MoveTo(new(West, Edge)).Horizon.Prism(Concrete,
+            [new(West, Edge), new(West, Landward), new(East, Landward), new(East, Edge)], Shore.SeaLevel - 1, 0.1f, 0.6f);
         foreach (var (index, x) in new[] { 215f, 280, 345, 530, 650 }.Index())
-            Crane(site.MoveTo(new(x, Edge)).Skyline, new Vector3(x, 0, Edge + 14), index < 3 ? Color.Hex(0xD9704A) : Teal, index is 0 or 4 ? 68 : 0);
+            Crane(site.MoveTo(new(x, Edge)).Skyline, new Vector3(x, 0, Edge + 14),
+                index < 3 ? Color.Hex(0xD9704A) : Teal, index is 0 or 4 ? 68 : 0);
 
         foreach (float x in (float[])[180, 410, 470, 590, 690])
             Harbour.Stacks(site.MoveTo(new(x, Landward)), new(x, Landward - 12), -Vector2.UnitY, 2, 3);

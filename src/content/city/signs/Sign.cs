@@ -10,13 +10,16 @@ sealed record Sign(string Text, Color Board, Interior Interior = Lobby)
     [
         new("BAKERY", Terracotta, Cafe), new("CAFÉ LUNA", Navy, Cafe), new("BOOKS", Sage, Shelves), new("GELATO", Teal, Cafe),
         new("FLOWERS", Sage, Market), new("TRATTORIA", Wine, Cafe), new("PHARMACY", Teal, Shelves), new("HATTER", Navy, Boutique),
-        new("RECORDS", Terracotta, Shelves), new("FISH & LEMON", Navy, Market), new("GROCER", Sage, Market), new("TAILOR", Wine, Boutique),
-        new("ESPRESSO", Wood, Cafe), new("PRINTS & MAPS", Teal, Gallery), new("NOODLE BAR", Wine, Cafe), new("ANTIQUES", Ochre, Gallery),
+        new("RECORDS", Terracotta, Shelves), new("FISH & LEMON", Navy, Market),
+        new("GROCER", Sage, Market), new("TAILOR", Wine, Boutique),
+        new("ESPRESSO", Wood, Cafe), new("PRINTS & MAPS", Teal, Gallery),
+        new("NOODLE BAR", Wine, Cafe), new("ANTIQUES", Ochre, Gallery),
         new("LINEN & LACE", Slate, Boutique), new("TOY BOX", Ochre, Shelves), new("WINE & OLIVES", Wine, Shelves),
         new("SURF SHOP", Teal, Boutique), new("GALLERY", Slate, Gallery), new("PIZZERIA", Terracotta, Cafe),
     ];
 
-    public static readonly Sign[] Firms = On(Iron, "TIDEWELL BANK", "ORRIN & VALE", "HELIORA", "NORTHQUILL", "THE EXCHANGE", "CALDERINE");
+    public static readonly Sign[] Firms =
+        On(Iron, "TIDEWELL BANK", "ORRIN & VALE", "HELIORA", "NORTHQUILL", "THE EXCHANGE", "CALDERINE");
     public static readonly Sign[] Hotels = On(Teal, "HOTEL ZEPHRAD", "THE SEAGLASS", "HOTEL CORAL", "THE SANDPIPER");
     public static readonly Sign[] Freight = On(Navy, "GULLWAY FREIGHT", "PORT OF ZEPHRAD", "COLD STORE", "BRINE & CO");
 

@@ -43,7 +43,8 @@ static class SignSheet
     static SKRect CellOf(Interior interior)
     {
         var (row, column) = Math.DivRem((int)interior, RoomsAcross);
-        return SKRect.Create(column * InteriorPainter.Width, RoomsTop + row * InteriorPainter.Height, InteriorPainter.Width, InteriorPainter.Height);
+        return SKRect.Create(column * InteriorPainter.Width,
+            RoomsTop + row * InteriorPainter.Height, InteriorPainter.Width, InteriorPainter.Height);
     }
 
     static void Paint(SKCanvas canvas)
