@@ -14,8 +14,8 @@ static class CityColors
     public static readonly Color Shallows = Color.Hex(0x55C2BE), Deep = Color.Hex(0x2479A0);
 
     /// <summary>Road paint glows a little, so that it still reads in the shade of the towers.</summary>
-    public static readonly Surface WhiteLine = new(Color.Hex(0xF2EFE6), Glow: 0.25f),
-        YellowLine = new(Color.Hex(0xEDC568), Glow: 0.35f);
+    public static readonly Surface WhiteLine = new(Color.Hex(0xF2EFE6), Glow: 0.25f);
+    public static readonly Surface YellowLine = new(Color.Hex(0xEDC568), Glow: 0.35f);
 
     /// <summary>For doors, shutters, awnings and shopfronts.</summary>
     public static readonly Color[] Accents = [Teal, Wine, Navy, Sage, Terracotta, Ochre];

@@ -12,8 +12,11 @@ public static class CityScene
     public static IEnumerable<LoadStep> Build(Scene scene)
     {
         // The garage is loaded beside the city, so all that can be seen or heard hangs under the objects that the game switches.
-        var game = new GameScene { inGameObjects = new("In-game objects"),
-            directionalLight = new("Sunlight", CityScenery.Daylight()) };
+        var game = new GameScene
+        {
+            inGameObjects = new("In-game objects"),
+            directionalLight = new("Sunlight", CityScenery.Daylight()),
+        };
         SceneObject sights = game.inGameObjects.Add(new SceneObject("Sights")), solids = new("Solids");
         foreach (var step in CityScenery.Build(sights, solids))
             yield return step;

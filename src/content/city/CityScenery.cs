@@ -3,8 +3,8 @@ namespace Zephrad.Content;
 /// <summary>Makes scene objects of the <see cref="CityModel"/>.</summary>
 public static class CityScenery
 {
-    const float SkinDistance = 310, PropDistance = 130, TrimDistance = 85,
-        PaintDistance = 200, SignDistance = 120, GroundThickness = 4;
+    const float SkinDistance = 310, PropDistance = 130, TrimDistance = 85, PaintDistance = 200, SignDistance = 120;
+    const float GroundThickness = 4;
 
     /// <summary>Adds the meshes under one object and the colliders under another, yielding its progress.</summary>
     public static IEnumerable<LoadStep> Build(SceneObject sights, SceneObject solids)

@@ -20,7 +20,8 @@ static class Props
     {
         public void Place(Prop prop, Vector3 position, float scale = 1, float heading = 0)
         {
-            var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Maths.DegToRad) * Matrix4x4.CreateTranslation(position);
+            var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(heading * Maths.DegToRad)
+                * Matrix4x4.CreateTranslation(position);
             using (site.Shell.Transformed(placement))
                 site.Shell.Add(prop.Core);
             using (site.Props.Transformed(placement))
