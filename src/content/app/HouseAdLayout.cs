@@ -39,7 +39,8 @@ static class HouseAdLayout
                     Icon(Tokens.Tier(tier), 32).At(Anchor.Left),
                     Paragraph(car.Description, 3, 18).Aligned(Anchor.TopLeft),
                     Spring(),
-                    PrimaryButton("CONTINUE", card.Close).Sized(256, ButtonHeight).At(Anchor.Left)).Tall(296, 4 * Grid).At(Anchor.Left, 4 * Grid),
+                    PrimaryButton("CONTINUE", card.Close).Sized(256, ButtonHeight).At(Anchor.Left))
+                        .Tall(296, 4 * Grid).At(Anchor.Left, 4 * Grid),
                 Ribbon("AD", Palette.Muted, 48).At(Anchor.BottomRight, 2 * Grid, 2 * Grid),
                 CloseButton(card.Close)).Sized(Width, Height));
     }

@@ -42,5 +42,6 @@ public sealed class AudioManagerTests : EngineTest
         Assert.Equal(["Sound namehornnot found!"], Logged);
     }
 
-    static AudioFile Looping(string name) => new() { audioName = name, audioClip = new Sound(name, 1, _ => { }), volume = 0.9f, isLooping = true };
+    static AudioFile Looping(string name) =>
+        new() { audioName = name, audioClip = new Sound(name, 1, _ => { }), volume = 0.9f, isLooping = true };
 }

@@ -38,7 +38,8 @@ public sealed class ReminderTests : GameTest
         Assert.Equal(Clock.Now.AddSeconds(100), Assert.Single(Scheduled).FireTime);
     }
 
-    static void Remind(string message, float seconds) => NotificationsController.SetNotification("", seconds, "Title", message, "Reward", false, 0);
+    static void Remind(string message, float seconds) =>
+        NotificationsController.SetNotification("", seconds, "Title", message, "Reward", false, 0);
 
     void WaitOnTheWallClock(int seconds)
     {

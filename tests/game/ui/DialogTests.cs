@@ -42,6 +42,16 @@ public sealed class DialogTests : GameTest
     }
 
     [Fact]
+    public void The_failure_popup_leads_to_the_upgrades()
+    {
+        Player.StartPickup();
+        Game.gameTime = 0;
+        Player.Click("UPGRADE");
+        Player.WaitUntil(() => Screens.goldPopUp.Object.IsActiveInScene);
+        Assert.Equal(GameState.IN_GARAGE, Game.gameState);
+    }
+
+    [Fact]
     public void A_toast_clears_itself_and_a_message_stays_until_the_state_changes()
     {
         Screens.ShowGenericText("", "Toasted", toast: true);

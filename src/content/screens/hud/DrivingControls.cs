@@ -38,9 +38,16 @@ static class DrivingControls
     static SceneObject Pressable(PedalKind kind, Picture face, Picture glow, params ReadOnlySpan<SceneNode> contents)
     {
         var (pedal, light) = (new Pedal(kind), new Fade());
-        var animator = new Animator(new("Idle", 0, _ => light.Alpha = 0), new("Down", 0, _ => light.Alpha = 1), new("Up", 0.15f, t => light.Alpha = 1 - t))
+        var animator = new Animator(
+            new("Idle", 0, _ => light.Alpha = 0),
+            new("Down", 0, _ => light.Alpha = 1),
+            new("Up", 0.15f, t => light.Alpha = 1 - t))
         {
-            Transitions = [new("Down", When: state => state.GetBool("Pressed")), new("Up", When: state => !state.GetBool("Pressed"), From: "Down")],
+            Transitions =
+            [
+                new("Down", When: state => state.GetBool("Pressed")),
+                new("Up", When: state => !state.GetBool("Pressed"), From: "Down"),
+            ],
         };
         return PlateButton(kind.ToString(), face, null,
             [pedal, animator, new HudAnimationController { uiController = pedal }, Plate(glow, Color.White, light), .. contents]);

@@ -17,7 +17,8 @@ static class HudLayout
             Speedometer(hud).At(Anchor.BottomRight, Margin, Margin),
             DrivingControls.Build(hud),
             Corner("Pause", Icons.Pause, "Esc", Key.Escape, hud.PauseGame).At(Anchor.TopRight, Margin, Margin),
-            Corner("Camera", Icons.Camera, "C", Key.C, () => CarManager.Instance.ToggleCamera()).At(Anchor.TopRight, Margin + 9 * Grid, Margin),
+            Corner("Camera", Icons.Camera, "C", Key.C, () => CarManager.Instance.ToggleCamera())
+                .At(Anchor.TopRight, Margin + 9 * Grid, Margin),
             NearMiss(hud).At(Anchor.BottomRight, 16 * Grid, 30 * Grid),
             Announcement("Countdown", 128, out canvas.countDownText).Sized(720, 168).At(Anchor.Center, 0, 112),
             MinimapLayout.Build(),
@@ -30,7 +31,8 @@ static class HudLayout
 
     static SceneObject Objective(DrivingHUD hud) => Group("Mission",
         Glass("Objective", Strong("", 17).Stretched(2 * Grid, 0, 2 * Grid, 10).Its(out hud.objectiveText)).As(out hud.objectivePanel),
-        Group("Progress", Bar(Palette.Green, out hud.distanceGreenBar, 8)).Wide(8, 2 * Grid).At(Anchor.Bottom, 0, 5).As(out hud.distancePanel))
+        Group("Progress", Bar(Palette.Green, out hud.distanceGreenBar, 8))
+            .Wide(8, 2 * Grid).At(Anchor.Bottom, 0, 5).As(out hud.distancePanel))
         .Sized(376, 44);
 
     static SceneObject Ticks(DrivingHUD hud) => hud.pickUpMissionPanel = Group("Ticks",
@@ -46,7 +48,8 @@ static class HudLayout
 
     static SceneObject Speedometer(DrivingHUD hud)
     {
-        hud.speedBar = new Image(HudArt.LitSegments) { FillDirection = FillDirection.Clockwise, FillArc = (HudArt.DialStart, HudArt.DialSweep) };
+        hud.speedBar =
+            new Image(HudArt.LitSegments) { FillDirection = FillDirection.Clockwise, FillArc = (HudArt.DialStart, HudArt.DialSweep) };
         var needle = Plate(HudArt.Needle, Color.White);
         return Plate(HudArt.Dial, Color.White, Group("Scale", hud.speedBar), needle, new WhileShown(TurnNeedle),
             Heading("0", 60).Sized(124, 76).At(Anchor.Center, -2, 4).Its(out hud.speedText),
@@ -62,14 +65,16 @@ static class HudLayout
         return Group("Near miss",
             Plate(Plates.Slanted(184, 72), Palette.Night.WithAlpha(0.8f), fade),
             Announcement("Notice", 24, out hud.nosText).Colored(Palette.Sky).Stretched(),
-            new WhileShown(() => fade.Alpha = hud.nosText.textElement is { IsRunning: true, Text.Length: > 0 } text ? Ease.Out(text.Color.A) : 0))
+            new WhileShown(() => fade.Alpha =
+                hud.nosText.textElement is { IsRunning: true, Text.Length: > 0 } text ? Ease.Out(text.Color.A) : 0))
             .Sized(184, 72);
     }
 
     static SceneObject Corner(string name, Picture icon, string keyName, Key key, Action onClick) => Group(name,
         new Image(HudArt.RoundButton), new MultiImageButton(onClick) { Keys = [key] },
         Icon(icon, 26),
-        Plate(Plates.Pill, Palette.Night.WithAlpha(0.8f), Strong(keyName, 11).Stretched()).Sized(14 + 7 * keyName.Length, 16).At(Anchor.Bottom, 0, -9))
+        Plate(Plates.Pill, Palette.Night.WithAlpha(0.8f), Strong(keyName, 11).Stretched())
+            .Sized(14 + 7 * keyName.Length, 16).At(Anchor.Bottom, 0, -9))
         .Sized(56, 56);
 
     /// <summary>A fading text that lands with a thump.</summary>

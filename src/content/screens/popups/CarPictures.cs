@@ -27,7 +27,8 @@ static class CarPictures
 
     static Picture Sale(int zone)
     {
-        var offered = Array.Find(Catalogue, car => CarShopController.IsOfferedIn(zone, car.Id)) ?? Catalogue[CarShopController.FallbackOfferCar];
+        var offered = Array.Find(Catalogue, car => CarShopController.IsOfferedIn(zone, car.Id))
+            ?? Catalogue[CarShopController.FallbackOfferCar];
         return Staged([offered], Palette.Amber, "50% OFF");
     }
 

@@ -26,7 +26,8 @@ static class MessageLayout
                     .Wide(ButtonHeight).As(out popup.YesNoPanel),
                 Group("One button",
                     PrimaryButton("").Named("Ok").Keyed(Key.Enter, Key.Escape).Its(out popup.okButton).Its(out popup.okButtonText),
-                    Finger().At(Anchor.Right, 8 * Grid, -32).As(out popup.buttonFinger)).Wide(ButtonHeight).As(out popup.OkPanel))).Hidden();
+                    Finger().At(Anchor.Right, 8 * Grid, -32).As(out popup.buttonFinger))
+                        .Wide(ButtonHeight).As(out popup.OkPanel))).Hidden();
     }
 
     public static SceneObject Finger() => Icon(Icons.Finger, 56).With(new Floater { frequency = 12 }).Hidden();

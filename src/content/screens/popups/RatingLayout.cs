@@ -27,7 +27,8 @@ static class RatingLayout
                     Row(2 * Grid,
                         Captioned("NOT NOW", Plates.BlueButton, Palette.Ink, new ButtonClose { Keys = [Key.Enter, Key.Escape] }),
                         Captioned("WRITE TO US", Plates.BlueButton, Palette.Ink, new ButtonSendEmail()).As(out popup.buttonWriteUs),
-                        Captioned("RATE US", Plates.AmberButton, Palette.Night, new ButtonRateUs { Keys = [Key.Enter] }).As(out popup.buttonRateUs),
+                        Captioned("RATE US", Plates.AmberButton, Palette.Night, new ButtonRateUs { Keys = [Key.Enter] })
+                            .As(out popup.buttonRateUs),
                         Heading("THANK YOU!", 26).Colored(Palette.Green).As(out popup.thankYou))).Wide(ButtonHeight)).As(out popup.panel))
             .Hidden();
     }

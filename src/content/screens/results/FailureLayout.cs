@@ -29,7 +29,8 @@ static class FailureLayout
                 Gap(4), Divider(), Gap(4),
                 Total(0.45f, out popup.totalCoins),
                 Gap(Grid),
-                Paragraph("<color=#3DDC84><b>Upgrade</b></color> your car<br>to get there sooner.", 2, 16).As<SceneObject>(out popup.tipText))
+                Paragraph("<color=#3DDC84><b>Upgrade</b></color> your car<br>to get there sooner.", 2, 16)
+                    .As<SceneObject>(out popup.tipText))
                 .Stretched(2 * Grid))).Wide(BodyHeight),
         Row(2 * Grid,
             SecondaryButton("MAIN MENU", popup.OnMainMenuBtnClicked).Keyed(Key.Escape).Tall(240).As(out popup.mainMenuButton),
@@ -42,5 +43,6 @@ static class FailureLayout
             Well("Reason", Paragraph("", 4, 28).Stretched(2 * Grid).Its(out popup.tutorialMissionFailResult))).Wide(BodyHeight),
         Row(2 * Grid,
             PrimaryButton("UPGRADE", popup.OnUpgradeButtonClick).Hidden().As(out popup.tutorialUpgradeButton),
-            PrimaryButton("CONTINUE", popup.OnTutorialMainMenuBtnClicked).As(out popup.tutorialContinueButton)).Wide(ButtonHeight)).Hidden();
+            PrimaryButton("CONTINUE", popup.OnTutorialMainMenuBtnClicked).As(out popup.tutorialContinueButton))
+                .Wide(ButtonHeight)).Hidden();
 }

@@ -34,6 +34,7 @@ static class SuccessLayout
                         Total(0.72f, out popup.totalCoins)).Stretched(2 * Grid))).Wide(BodyHeight),
                 Row(2 * Grid,
                     SecondaryButton("REPLAY", popup.OnRewardedButtonClick).WithKey(Key.R).Tall(240).As(out popup.rewardedVideoButton),
-                    next.With(MessageLayout.Finger().At(Anchor.Right, 8 * Grid, -32).As<SceneObject>(out popup.fingerGuide))).Wide(ButtonHeight))).Hidden();
+                    next.With(MessageLayout.Finger().At(Anchor.Right, 8 * Grid, -32).As<SceneObject>(out popup.fingerGuide)))
+                        .Wide(ButtonHeight))).Hidden();
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class CanvasManager
     void HideEndPopups() => missionFailPopUp.Object.Active = missionCompletePopUp.Object.Active = false;
 
     /// <summary>The result opens at once, while the car rolls out behind it.</summary>
-    IEnumerator<Wait> ShowGameEndProcess(MissionData mission, GameEndReason reason, bool isTutorial, float time, int passengers, float speed)
+    IEnumerator<Wait> ShowGameEndProcess(
+        MissionData mission, GameEndReason reason, bool isTutorial, float time, int passengers, float speed)
     {
         var car = CarManager.Instance.currentCar;
         CarManager.Instance.StopCar(false);

@@ -93,6 +93,7 @@ public sealed partial class CanvasManager : Component
     public void SwitchToMoneyPurchase(CurrencyShop.ShopPanel targetPanel)
     {
         Log.Info($"money purchase : {targetPanel}");
+        Tutorial?.SetActiveOnScreenText(false);
         if (targetPanel is CurrencyShop.ShopPanel.Upgrade or CurrencyShop.ShopPanel.Coin or CurrencyShop.ShopPanel.Diamond)
             goldPopUp.OpenShop(targetPanel, CurrentUIState);
         else
