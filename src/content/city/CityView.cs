@@ -5,9 +5,10 @@ public sealed record CityView(string Name, Vector3 Position, float Heading)
 {
     public static IReadOnlyList<CityView> All { get; } =
     [
-        On("downtown", "F5", "G5", 40), On("midtown", "E2", "E3", 30), On("old-town", "C2", "C3", 95), On("harbour", "F1", "G1", 110),
-        On("seafront", "J3", "J4", 70), On("beach", "E1", "D1", 60), On("park", "E7", "E6", 40), On("suburbs", "B8", "C8", 40),
-        On("roundabout", "D5", "E5", 115), On("highway", "A8", "C10", 560), On("cape", "J8", "J9", 120),
+        On("downtown", "G3", "G4", 35), On("midtown", "E2", "E3", 35), On("old-town", "C4", "B4", 70),
+        On("harbour", "F1", "G1", 70), On("seafront", "I5", "J5", 95), On("beach", "C1", "D1", 45),
+        On("park", "E5", "E6", 55), On("suburbs", "B8", "C8", 45), On("roundabout", "E4", "E5", 55),
+        On("highway", "A8", "C10", 520), On("cape", "J8", "J9", 100),
     ];
 
     static CityView On(string name, string from, string to, float distance)

@@ -45,13 +45,11 @@ static class DrivingTour
         player.GoToGarage();
         player.StartPickup();
         player.Wait(2);
-        foreach (var district in StreetPlan.City.Blocks.GroupBy(block => block.District).OrderByDescending(blocks => blocks.Key))
+        foreach (var view in CityView.All.Reverse())
         {
-            var street = district.ElementAt(district.Count() / 2).Sides[0];
-            var place = street.At(street.StopLine + 15, street.Road.LaneOffset(0));
-            player.PutCarAt(place.AtHeight(0), street.DirectionAt(street.StopLine + 15).AtHeight(0).Heading);
+            player.PutCarAt(view.Position, view.Heading);
             player.Press(Key.W, seconds: 2);
-            tour.Snap(NameOf(district.Key));
+            tour.Snap(view.Name);
         }
 
         foreach (var _ in Enum.GetValues<CameraView>())

@@ -17,7 +17,10 @@ static class Carriageways
         }
 
         foreach (var junction in StreetPlan.City.Junctions)
+        {
             Lay(site.MoveTo(junction.Position).Ground, junction);
+            RoadMarkings.Paint(site, junction);
+        }
     }
 
     static void Lay(MeshBuilder mesh, Road road)

@@ -28,6 +28,39 @@ static class RoadMarkings
         }
     }
 
+    /// <summary>A yellow box where avenues cross; elsewhere a cover or two, so that no junction is a blank.</summary>
+    public static void Paint(Site site, Junction junction)
+    {
+        const float Half = 9, Gap = 6, Bar = 0.36f;
+        var mesh = site.Paint;
+        if (junction.HasSignals && junction.Arms.Count(arm => arm.Road.Kind == RoadKind.Avenue) == 4 && junction.Arms[0].SetBack < 25)
+        {
+            var box = Shapes.Rectangle(junction.Position, junction.Arms[0].Direction, 2 * Half, 2 * Half);
+            mesh.Band(YellowLine, box, Lift, box.Inset(Bar), Lift);
+            for (int corner = 0; corner < box.Length; corner++)
+            {
+                for (float reach = Gap; reach <= 2 * Half; reach += Gap)
+                {
+                    var from = Vector2.Lerp(box[corner], box.Corner(corner - 1), reach / Half / 2);
+                    var to = Vector2.Lerp(box[corner], box.Corner(corner + 1), reach / Half / 2);
+                    var bar = Shapes.Rectangle((from + to) / 2, (to - from).Normalized, Bar, Vector2.Distance(from, to));
+                    mesh.Flat(YellowLine, Lift, bar);
+                }
+            }
+        }
+        else if (junction.HasSignals)
+        {
+            foreach (var arm in junction.Arms.Take(2))
+                Cover(mesh, arm.At(site.Random.Range(3f, 12f), site.Random.Range(-3f, 3f)));
+        }
+    }
+
+    static void Cover(MeshBuilder mesh, Vector2 place)
+    {
+        mesh.Flat(Asphalt.Shaded(1.1f), PatchLift, Shapes.Circle(place, 0.55f, 10));
+        mesh.Flat(Asphalt.Shaded(0.72f), Lift, Shapes.Circle(place, 0.43f, 10));
+    }
+
     static float LinesStart(Arm arm) => arm.HasCrossing ? arm.StopLine : arm.Road.IsOneWay ? arm.SetBack : 0;
 
     static void PaintSide(MeshBuilder mesh, Arm arm)
@@ -126,8 +159,7 @@ static class RoadMarkings
             float offset = road.LaneOffset(random.Range(0, road.LanesEachWay)) + random.Range(-0.7f, 0.7f);
             if (road.HasPavements && random.Chance(0.45f))
             {
-                site.Paint.Flat(Asphalt.Shaded(1.1f), PatchLift, Shapes.Circle(arm.At(at, offset), 0.55f, 10));
-                site.Paint.Flat(Asphalt.Shaded(0.72f), Lift, Shapes.Circle(arm.At(at, offset), 0.43f, 10));
+                Cover(site.Paint, arm.At(at, offset));
                 continue;
             }
 
