@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Zephrad.Tests;
+
+public sealed class PreferencesTests : EngineTest
+{
+    [Fact]
+    public void Values_outlast_the_run_even_when_the_language_changes()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        Prefs.SetFloat("volume", 0.25f);
+        Prefs.SetInt("quality", -2);
+        Prefs.SetString("name", "Işık");
+        CultureInfo.CurrentCulture = before;
+        Restart();
+
+        Assert.Equal((0.25f, -2, "Işık"), (Prefs.GetFloat("volume"), Prefs.GetInt("quality"), Prefs.GetString("name")));
+    }
+
+    [Theory, InlineData(""), InlineData("{\"quality\": \"2"), InlineData("[1, 2]"), InlineData("\0\0\0\0")]
+    public void A_damaged_file_gives_the_defaults_and_a_line_in_the_log_and_is_mended_by_the_next_change(string contents)
+    {
+        File.WriteAllText(Folder[Preferences.FileName], contents);
+        Restart();
+        Assert.Equal(7, Prefs.GetInt("quality", 7));
+        Assert.Contains("preferences could not be read", Folder.ReadShared(GameLog.FileName));
+
+        Prefs.SetInt("quality", 1);
+        Restart();
+        Assert.Equal(1, Prefs.GetInt("quality", 7));
+    }
+}
