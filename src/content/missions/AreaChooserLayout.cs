@@ -23,7 +23,8 @@ static class AreaChooserLayout
                 .Its(out chooser.PreviousButton),
             IconButton("Next area", Icons.Next, () => chooser.SwitchMap(1)).At(Anchor.Right, 2 * Grid).Keyed(Key.Right, Key.D)
                 .Its(out chooser.NextButton),
-            Caption("", 16).Aligned(Anchor.Left).Sized(560, ButtonHeight).At(Anchor.BottomLeft, 3 * Grid, 2 * Grid).Its(out chooser.lockedMessageText),
+            Caption("", 16).Aligned(Anchor.Left).Sized(560, ButtonHeight).At(Anchor.BottomLeft, 3 * Grid, 2 * Grid)
+                .Its(out chooser.lockedMessageText),
             Caption("WHERE EVERY DRIVER STARTS").Hidden().Its(out chooser.originalLockedMessageText),
             PrimaryButton("ACCEPT", Close).Sized(224, ButtonHeight).At(Anchor.BottomRight, 3 * Grid, 2 * Grid)
                 .Its(out chooser.acceptButton).Its(out chooser.acceptButtonText)).Sized(880, 640)).Hidden();

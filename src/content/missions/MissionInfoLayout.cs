@@ -16,7 +16,7 @@ static class MissionInfoLayout
     {
         var panel = screen.missionInfoPanel = new MissionInfoPanel
         {
-            missionBanner = [Banner(MissionMarkerType.Boss), Banner(MissionMarkerType.Story), Banner(MissionMarkerType.Grind), Banner(MissionMarkerType.Event)],
+            missionBanner = [Banner(Palette.Red), Banner(Palette.Sky), Banner(Palette.Green), Banner(Palette.Violet)],
             titleColor = [Palette.Red, Palette.Sky, Palette.Ink],
             carTierImages = MissionSpotLayout.TierBadges,
             recommendationMetIcon = Met,
@@ -51,8 +51,7 @@ static class MissionInfoLayout
                 .At(Anchor.Bottom, 0, Padding));
     }
 
-    static SceneObject Banner(MissionMarkerType marker) =>
-        Plate(Plates.Slanted(196, 32), MissionSpotLayout.ColorOf(marker)).Sized(196, 32).At(Anchor.Left).Hidden();
+    static SceneObject Banner(Color color) => Plate(Plates.Slanted(196, 32), color).Sized(196, 32).At(Anchor.Left).Hidden();
 
     static SceneObject Rewards(MissionInfoPanel panel)
     {
@@ -63,7 +62,8 @@ static class MissionInfoLayout
                 Group("Currencies", new StackLayout(Axis.Horizontal, Grid) { Alignment = 0 },
                     Amount(Tokens.Coin, "", 148).As(out lines.coinRewardObj).Its(out lines.coinAmount),
                     Amount(Tokens.Diamond, "", 96).As(out lines.diamondRewardObj).Its(out lines.diamondAmount)).Wide(32),
-                Amount(Icons.Car, "", 240, 26).At(Anchor.Left, 3).As<SceneObject>(out lines.carRewardObj).Its<Label>(out lines.carAmount))
+                Amount(Icons.Car, "", 240, 26).At(Anchor.Left, 3).As<SceneObject>(out lines.carRewardObj)
+                    .Its<Label>(out lines.carAmount))
                 .Stretched(2 * Grid, 28, 2 * Grid, Grid));
     }
 

@@ -37,8 +37,10 @@ public static class MissionMapLayout
                 Heading("", 40).Shadowed().Aligned(Anchor.Left).Sized(360, 52).At(Anchor.TopLeft, 4 * Grid, 106).With(new ZoneName()),
                 FittedRow(Grid,
                     SecondaryButton("ALL AREAS", () => areas.Active = true, 18).Sized(160, 48),
-                    IconButton("Previous zone", Icons.Back, screen.OnPreviousZoneClick).Keyed(Key.Left, Key.A).As(out screen.prevZoneSelect),
-                    GainButton("NEXT ZONE", screen.OnNextZoneClick, 18).Sized(160, 48).Keyed(Key.Right, Key.D).As(out screen.nextZoneSelect))
+                    IconButton("Previous zone", Icons.Back, screen.OnPreviousZoneClick).Keyed(Key.Left, Key.A)
+                        .As(out screen.prevZoneSelect),
+                    GainButton("NEXT ZONE", screen.OnNextZoneClick, 18).Sized(160, 48).Keyed(Key.Right, Key.D)
+                        .As(out screen.nextZoneSelect))
                     .Sized(0, 48).At(Anchor.BottomLeft, 4 * Grid, 3 * Grid)).As(out screen.zoneSelect),
             MissionInfoLayout.Build(screen).Sized(MissionInfoLayout.Width, 616).At(Anchor.Right, 3 * Grid, -4 * Grid)).Hidden();
     }
@@ -52,7 +54,11 @@ public static class MissionMapLayout
         SceneObject[] pages = [.. ZoneArt.All.Select(zone =>
             Group(zone.Name, Icon(zone.Picture, 688).At(Anchor.Center, IslandOffset.X, IslandOffset.Y)))];
         screen.mapImageController = new MissionMapZoneScroller { zonePages = [.. pages.Select(page => FromLeft(page).Rect)] };
-        return Group("View", new Mask(), Group("Page frame", FromLeft(Group("Islands", [screen.mapImageController, .. pages]))).Sized(size.X, size.Y));
+        var frame = Group("Page frame", FromLeft(Group("Islands", [screen.mapImageController, .. pages]))).Sized(size.X, size.Y);
+
+        // The view ends under the info panel, or in a wide window the next island would peep out beside it.
+        const float Inset = MissionInfoLayout.Width / 2;
+        return Group("View", new Mask(), frame.At(Anchor.Center, Inset / 2)).Stretched(0, 0, Inset, 0);
 
         // The scroller measures from left edges.
         static SceneObject FromLeft(SceneObject node)

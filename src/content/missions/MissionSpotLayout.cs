@@ -14,9 +14,10 @@ static class MissionSpotLayout
     static readonly Picture Cone = Icons.Glyph("M10.3 3h3.4l1.3 4.5H9zM8.4 9.7h7.2l1 3.4H7.4zM6.8 15.3h10.4l1 3.4H21V21H3v-2.3h2.8z");
 
     /// <summary>In the order of <see cref="MissionType"/>.</summary>
-    static readonly Picture[] ModeIcons = [Icons.Person, Icons.Car, Icons.Flag, Icons.Speed, Cone, Icons.Crown, Icons.Steering, Icons.Check, Icons.Lock];
+    static readonly Picture[] ModeIcons =
+        [Icons.Person, Icons.Car, Icons.Flag, Icons.Speed, Cone, Icons.Crown, Icons.Steering, Icons.Check, Icons.Lock];
 
-    public static Color ColorOf(MissionMarkerType marker) => marker switch
+    static Color ColorOf(MissionMarkerType marker) => marker switch
     {
         MissionMarkerType.Boss => Palette.Red,
         MissionMarkerType.Story => Palette.Sky,

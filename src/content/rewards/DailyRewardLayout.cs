@@ -13,7 +13,8 @@ public static class DailyRewardLayout
         var rewards = new DailyRewards();
         var cards = Enumerable.Range(0, DailyRewards.TOTAL_REWARD_ITEMS_VISIBLE).Select(DayCard).ToArray();
         rewards.dailyRewardItems = [.. cards.Select(card => card.Require<DailyRewardItem>())];
-        cards[0].Add(Icon(Icons.Finger, 52).At(Anchor.BottomLeft, 6, -14).With(Sway.By(new Vector2(0, 4), 0.9f)).Hidden().As(out rewards.guideFinger));
+        cards[0].Add(Icon(Icons.Finger, 44).At(Anchor.BottomLeft, 10, 3).With(Sway.By(new Vector2(0, 3), 0.9f))
+            .Hidden().As(out rewards.guideFinger));
 
         return Group("Daily rewards", rewards, Overlay("Daily reward", Panel("Panel", Entrance.Pop(),
             Title("Daily reward").At(Anchor.Top, 0, 3 * Grid),
@@ -30,17 +31,20 @@ public static class DailyRewardLayout
     {
         var item = new DailyRewardItem();
         return Card($"Day card {index + 1}", item,
-            Plate(Plates.Glow, Palette.Amber.WithAlpha(index == 0 ? 0.5f : 0.14f), Sway.Pulse(0.06f, 2.4f)).Sized(184, 184).At(Anchor.Top, 0, 26),
+            Plate(Plates.Glow, Palette.Amber.WithAlpha(index == 0 ? 0.5f : 0.14f), Sway.Pulse(0.06f, 2.4f)).Sized(184, 184)
+                .At(Anchor.Top, 0, 26),
             Heading("", 26).Colored(index == 0 ? Palette.Amber : Palette.Ink).At(Anchor.Top, 0, 2 * Grid).Its(out item.dayText),
             Icon(RewardArt.Present, 120).At(Anchor.Top, 0, 56).With(new RewardPicture(item)),
             Heading("", 24).At(Anchor.Bottom, 0, 82).Its(out item.coinsText),
             Foot(Well("Opens in",
                 Icon(Icons.Clock, 20).Colored(Palette.Muted).At(Anchor.Left, 22),
-                Strong("", 20).Colored(Palette.Muted).Aligned(Anchor.Left).Stretched(52, 0, Grid, 0).Its(out item.timeLeftText))).As(out item.timePanel),
+                Strong("", 20).Colored(Palette.Muted).Aligned(Anchor.Left).Stretched(52, 0, Grid, 0).Its(out item.timeLeftText)))
+                    .As(out item.timePanel),
             Group("Due", Rim(Palette.Amber), Foot(PrimaryButton("CLAIM", item.OnRewardItemClick, 22))).As(out item.claimPanel),
             Group("Taken", Rim(Palette.Green), Foot(Plate(Plates.Solid, Palette.Green.WithAlpha(0.16f), Entrance.Pop(),
                 Icon(Icons.Check, 22).Colored(Palette.Green).At(Anchor.Left, 18),
-                Heading("CLAIMED", 20).Colored(Palette.Green).Stretched(40, 0, Grid, 0)))).As(out item.claimedPanel)).Sized(CardWidth, CardHeight);
+                Heading("CLAIMED", 20).Colored(Palette.Green).Stretched(40, 0, Grid, 0)))).As(out item.claimedPanel))
+                    .Sized(CardWidth, CardHeight);
 
         static SceneObject Rim(Color color) => Plate(Plates.Outline, color).Stretched(-4);
 

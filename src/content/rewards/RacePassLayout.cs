@@ -7,7 +7,8 @@ public static class RacePassLayout
 {
     const float SlotWidth = 164, HeadHeight = 56;
 
-    static readonly Picture Wash = Plates.Box(12, new Brush(Color.White.WithAlpha(0.42f), Color.White.WithAlpha(0)), Color.White.WithAlpha(0.5f));
+    static readonly Picture Wash =
+        Plates.Box(12, new Brush(Color.White.WithAlpha(0.42f), Color.White.WithAlpha(0)), Color.White.WithAlpha(0.5f));
 
     public static SceneObject Build()
     {
@@ -18,10 +19,12 @@ public static class RacePassLayout
         return Group("Race pass",
             Group("Head",
                 Amount(Tokens.Star, "", 120, 36).At(Anchor.Left).With(new StarTotal()),
-                Paragraph("Every upgrade earns a star, and stars unlock these cards.\nThey are keepsakes: claiming one adds nothing to your balance or your garage.", 2, 16)
+                Paragraph("Every upgrade earns a star, and stars unlock these cards.\n"
+                        + "They are keepsakes: claiming one adds nothing to your balance or your garage.", 2, 16)
                     .Colored(Palette.Muted).Aligned(Anchor.Left).Stretched(128, 0, 112, 0),
                 IconButton("Earlier", Icons.Back, () => Turn(view, -1), 44).At(Anchor.Right, 52).Keyed(Key.Left, Key.A),
-                IconButton("Later", Icons.Next, () => Turn(view, 1), 44).At(Anchor.Right).Keyed(Key.Right, Key.D)).Wide(44).At(Anchor.Top),
+                IconButton("Later", Icons.Next, () => Turn(view, 1), 44).At(Anchor.Right).Keyed(Key.Right, Key.D)).Wide(44)
+                    .At(Anchor.Top),
             track);
     }
 
@@ -32,7 +35,8 @@ public static class RacePassLayout
             Group("Milestone",
                 Plate(null, Palette.Night).Wide(6),
                 Plate(null, Palette.Amber).Wide(6).As(out item.unlockedImage),
-                Card("Stars", Amount(Tokens.Star, "", 68, 22).At(Anchor.Left, 10).Its<Label>(out item.starRequirement)).Sized(80, 34)).Wide(36).At(Anchor.Top),
+                Card("Stars", Amount(Tokens.Star, "", 68, 22).At(Anchor.Left, 10).Its<Label>(out item.starRequirement))
+                    .Sized(80, 34)).Wide(36).At(Anchor.Top),
             Card("Card",
                 Plate(Wash, Color.Black).Its(out item.bgGradient),
                 Plate(Plates.Glow, Color.White.WithAlpha(0.16f)).Sized(140, 140).At(Anchor.Top, 0, 18),
@@ -45,7 +49,8 @@ public static class RacePassLayout
                 Foot(GainButton("CLAIM", item.ClaimItem, 18)).Its(out item.claimButton).Its(out item.claimButtonText),
                 Foot(Plate(Plates.Solid, Palette.Navy, Heading("CLAIMED", 18).Colored(Palette.Green))).As(out item.claimedText),
                 new LockedFace(item),
-                Icon(Icons.Finger, 36).At(Anchor.BottomRight, 4, 0).With(Sway.By(new Vector2(0, 3), 0.9f)).As<SceneObject>(out item.fingerPointer))
+                Icon(Icons.Finger, 36).At(Anchor.BottomRight, 4, 0).With(Sway.By(new Vector2(0, 3), 0.9f))
+                    .As<SceneObject>(out item.fingerPointer))
                 .Stretched(6, 44, 6, Grid)).Tall(SlotWidth);
 
         static SceneObject Foot(SceneObject node) => node.Wide(44, 10).At(Anchor.Bottom, 0, 12);
@@ -56,7 +61,8 @@ public static class RacePassLayout
     {
         var start = view.NormalizedPosition;
         var end = start with { X = Maths.Clamp01(start.X + direction * 0.5f) };
-        view.Object.Tween(nameof(Turn), 0.3f, t => view.NormalizedPosition = Vector2.Lerp(start, end, t), Ease.Out, usesRealTime: true);
+        view.Object.Tween(nameof(Turn), 0.3f,
+            t => view.NormalizedPosition = Vector2.Lerp(start, end, t), Ease.Out, usesRealTime: true);
     }
 
     sealed class StarTotal : Component

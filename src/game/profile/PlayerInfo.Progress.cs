@@ -3,9 +3,11 @@ public sealed partial class PlayerInfo
     static MissionDataManager Missions => MissionDataManager.Instance;
 
     /// <summary>The stages of that marker which the player has completed.</summary>
-    public int GetMissionProgress(int zoneIndex, MissionMarkerType mType) => userData.gameProgress.GetMissionProgress(zoneIndex, (int)mType);
+    public int GetMissionProgress(int zoneIndex, MissionMarkerType mType) =>
+        userData.gameProgress.GetMissionProgress(zoneIndex, (int)mType);
 
-    public bool IsMissionComplete(MissionData mission) => GetMissionProgress(mission.zoneId, mission.markerType) >= mission.MissionNumber;
+    public bool IsMissionComplete(MissionData mission) =>
+        GetMissionProgress(mission.zoneId, mission.markerType) >= mission.MissionNumber;
 
     public bool CanPlayMission(MissionData mission) =>
         MissionDataManager.IsRepeatable(mission.markerType) || StagesLeft(mission.zoneId, mission.markerType) > 0;
@@ -36,5 +38,6 @@ public sealed partial class PlayerInfo
     /// <summary>Has no effect: only beating the boss opens a zone.</summary>
     public void UnlockCurrentZone() { }
 
-    int StagesLeft(int zoneId, MissionMarkerType marker) => Missions.GetMaxMissionCount(zoneId, marker) - GetMissionProgress(zoneId, marker);
+    int StagesLeft(int zoneId, MissionMarkerType marker) =>
+        Missions.GetMaxMissionCount(zoneId, marker) - GetMissionProgress(zoneId, marker);
 }

@@ -120,7 +120,8 @@ public sealed partial class PlayerInfo : Component
     protected override void OnFirstFrame() => Log.Info("player info start");
 
     /// <summary>A system without a locale has no region either.</summary>
-    static string DeviceRegion() => RegionInfo.CurrentRegion is { TwoLetterISORegionName: not "IV" } region ? region.DisplayName : "Unknown";
+    static string DeviceRegion() =>
+        RegionInfo.CurrentRegion is { TwoLetterISORegionName: not "IV" } region ? region.DisplayName : "Unknown";
 
     static void Celebrate(string reward)
     {

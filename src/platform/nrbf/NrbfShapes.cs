@@ -25,7 +25,8 @@ static class NrbfShapes
 
     /// <summary>A record's fields in the order in which they are declared.</summary>
     public static FieldInfo[] FieldsOf(Type type) => fields.GetOrAdd(type, static type =>
-        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken)]);
+        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(field => field.MetadataToken)]);
 
     public static string NameOf(Type type, string library)
     {
@@ -34,7 +35,8 @@ static class NrbfShapes
         if (!type.IsGenericType)
             return type.FullName!;
 
-        var arguments = type.GenericTypeArguments.Select(item => $"[{NameOf(item, library)}, {(IsSystem(item) ? SystemLibrary : library)}]");
+        var arguments =
+            type.GenericTypeArguments.Select(item => $"[{NameOf(item, library)}, {(IsSystem(item) ? SystemLibrary : library)}]");
         return $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', arguments)}]";
     }
 

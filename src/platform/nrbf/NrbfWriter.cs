@@ -76,7 +76,8 @@ public sealed class NrbfWriter
     void WriteLayout(int id, Type type, NrbfMember[] members)
     {
         bool isSystem = NrbfShapes.IsSystem(type);
-        Begin(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        Begin(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes,
+            id);
         output.Write(NrbfShapes.NameOf(type, library));
         output.Write(members.Length);
         foreach (var member in members)

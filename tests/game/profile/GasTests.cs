@@ -34,7 +34,8 @@ public class GasTests : ProfileTest
         Assert.Equal((10, false), (Profile.Energy, EnergyTimeHandler.Instance!.isTimerRunning));
     }
 
-    [Theory, InlineData("yesterday"), InlineData("99999999999999999999"), InlineData("4611686018427387903"), InlineData("3155378975999999999")]
+    [Theory, InlineData("yesterday"), InlineData("99999999999999999999"), InlineData("4611686018427387903"),
+        InlineData("3155378975999999999")]
     public void A_stored_time_that_cannot_be_read_counts_as_absent(string stored)
     {
         Profile.Energy = 4;

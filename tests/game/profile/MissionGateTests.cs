@@ -48,7 +48,8 @@ public class MissionGateTests : ProfileTest
             { "Type": "race", "CostType": "1", "Conditions": [{ "key": "Time", "value": 62.5 }, { "key": "Traffic", "value": 9 }] }
             """));
 
-        Assert.Equal((MissionType.PickUp, ResourceType.Gas, "62.5 sec"), (mission.mType, mission.cost.rType, mission.GetGoalContentText()));
+        Assert.Equal((MissionType.PickUp, ResourceType.Gas, "62.5 sec"),
+            (mission.mType, mission.cost.rType, mission.GetGoalContentText()));
         Assert.Equal(
         [
             "Wrong mission type found in the mission data = race",

@@ -163,7 +163,8 @@ public class SaveFileTests : ProfileTest
         {
             lastPlayedMissionMarkerType = MissionMarkerType.Event,
             arenaWiseTrophies = { [0] = 12, [3] = 4 },
-            ownedCars = [new(Pipit, 2, ResourceType.Coin, parts), new(Zinnia, 1, ResourceType.Diamond, parts), new(Marlowe, 0, default, null)],
+            ownedCars = [new(Pipit, 2, ResourceType.Coin, parts), new(Zinnia, 1, ResourceType.Diamond, parts),
+                new(Marlowe, 0, default, null)],
             claimedRacePassItems = [1, 2, 5],
             playerName = "Zoë 🚕 " + new string('x', 200),
             country = "Türkiye",
@@ -192,7 +193,7 @@ public class SaveFileTests : ProfileTest
         // Looking each key up shows that the dictionary was rebuilt in working order.
         IDictionary map => $"{{{string.Join(", ", map.Keys.Cast<object>().Select(key => $"{key}: {Describe(map[key])}"))}}}",
         IEnumerable items => $"[{string.Join(", ", items.Cast<object>().Select(Describe))}]",
-        _ => $"({string.Join(", ", value.GetType().GetFields(AllFields).Select(field => $"{field.Name} = {Describe(field.GetValue(value))}"))})",
+        _ => Describe(value.GetType().GetFields(AllFields).ToDictionary(field => field.Name, field => field.GetValue(value))),
     };
 
     /// <summary>Lacks most members, has one that is unknown, one of another type and one that is null.</summary>

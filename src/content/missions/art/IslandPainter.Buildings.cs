@@ -2,7 +2,8 @@ namespace Zephrad.Content;
 
 sealed partial class IslandPainter
 {
-    static readonly Color Terracotta = Color.Hex(0xD9694A), Slate = Color.Hex(0x5E7398), Teal = Color.Hex(0x3A9C9C), Pane = Color.Hex(0x4C76A8);
+    static readonly Color Terracotta = Color.Hex(0xD9694A), Slate = Color.Hex(0x5E7398);
+    static readonly Color Teal = Color.Hex(0x3A9C9C), Pane = Color.Hex(0x4C76A8);
     static readonly Color[] Plasters = Colors(0xFBF0DA, 0xF6D9A0, 0xF3C2A5, 0xFBF0DA, 0xCFE6DC);
     static readonly Color[] Glazings = Colors(0x5FB4D9, 0x4A8FC4, 0x63C4C4, 0x8AA6D6);
 
@@ -38,7 +39,8 @@ sealed partial class IslandPainter
         for (int i = 0; i < Stripes; i++)
         {
             float left = width * i / Stripes - width / 2, right = left + width / Stripes;
-            top.Face(i % 2 == 0 ? cloth : Cream, top.Point(left, 0), top.Point(right, 0), top.Point(right, reach, -0.08f), top.Point(left, reach, -0.08f));
+            top.Face(i % 2 == 0 ? cloth : Cream, top.Point(left, 0), top.Point(right, 0), top.Point(right, reach, -0.08f),
+                top.Point(left, reach, -0.08f));
         }
     }
 
@@ -108,7 +110,8 @@ sealed partial class IslandPainter
 
     void Car(Isometric here, bool alongX)
     {
-        var (lane, size) = alongX ? (here.Moved(0, 0.16f), new Vector2(0.42f, 0.19f)) : (here.Moved(0.16f, 0), new Vector2(0.19f, 0.42f));
+        var (lane, size) =
+            alongX ? (here.Moved(0, 0.16f), new Vector2(0.42f, 0.19f)) : (here.Moved(0.16f, 0), new Vector2(0.19f, 0.42f));
         var cabin = Vector2.Min(size, new Vector2(0.22f)) * 0.92f;
         var paint = random.Pick(Brights);
         lane.Shadow(size.X, size.Y, 0.12f);
@@ -119,7 +122,8 @@ sealed partial class IslandPainter
     {
         here.Disc(0.5f, Color.White.WithAlpha(0.18f));
         here.Face(Bark, here.Point(-0.3f, 0.1f), here.Point(0.2f, 0.1f), here.Point(0.45f, 0, 0.1f), here.Point(-0.34f, 0.12f, 0.1f));
-        here.Face(Cream, here.Point(-0.34f, 0.12f, 0.1f), here.Point(0.2f, 0.12f, 0.1f), here.Point(0.45f, 0, 0.1f), here.Point(-0.3f, -0.12f, 0.1f));
+        here.Face(Cream, here.Point(-0.34f, 0.12f, 0.1f), here.Point(0.2f, 0.12f, 0.1f), here.Point(0.45f, 0, 0.1f),
+            here.Point(-0.3f, -0.12f, 0.1f));
         here.Face(Color.White, here.Point(0.02f, 0, 0.16f), here.Point(0.02f, 0, 0.95f), here.Point(-0.34f, 0, 0.18f));
         here.Face(random.Pick(Brights[..2]), here.Point(0.07f, 0, 0.16f), here.Point(0.07f, 0, 0.8f), here.Point(0.38f, 0, 0.16f));
     }

@@ -90,8 +90,10 @@ sealed partial class IslandPainter
         const float Half = 1.7f, Beam = 0.42f, Side = 0.4f;
         here.Canvas.Stroke(Polygon(here.Square(-Half, -Beam, 2 * Half + 0.3f, 2 * Beam)), Color.White.WithAlpha(0.5f), 8, blur: 2);
         var deck = here.Box(2 * Half, 2 * Beam, 0.08f, Signal).Box(2 * Half, 2 * Beam, Side - 0.08f, Palette.NavyLight);
-        deck.Face(Palette.Navy, here.Point(Half, Beam), here.Point(Half + 0.5f, 0), deck.Point(Half + 0.8f, 0), deck.Point(Half, Beam));
-        deck.Face(Paving, deck.Point(-Half, -Beam), deck.Point(Half, -Beam), deck.Point(Half + 0.8f, 0), deck.Point(Half, Beam), deck.Point(-Half, Beam));
+        deck.Face(Palette.Navy, here.Point(Half, Beam), here.Point(Half + 0.5f, 0), deck.Point(Half + 0.8f, 0),
+            deck.Point(Half, Beam));
+        deck.Face(Paving, deck.Point(-Half, -Beam), deck.Point(Half, -Beam), deck.Point(Half + 0.8f, 0), deck.Point(Half, Beam),
+            deck.Point(-Half, Beam));
 
         var bridge = deck.Moved(0.36f - Half, 0);
         var top = bridge.Box(0.5f, 0.72f, 0.7f, Color.White);
@@ -119,7 +121,8 @@ sealed partial class IslandPainter
         here.Line(here.Point(0.45f, 0.2f), here.Point(0, 0, Hub), Cream, 3);
         here.Moved(0, 0, Hub).Ball(0.13f, Signal);
 
-        Isometric Rim(int cabin) => here.Moved(Radius * MathF.Cos(cabin * MathF.Tau / Cabins), 0, Hub + Radius * MathF.Sin(cabin * MathF.Tau / Cabins));
+        Isometric Rim(int cabin) =>
+            here.Moved(Radius * MathF.Cos(cabin * MathF.Tau / Cabins), 0, Hub + Radius * MathF.Sin(cabin * MathF.Tau / Cabins));
     }
 
     void Spire(Isometric here) => Tower(here, 4.3f).Drum(0.16f, 0.1f, 0.3f, Palette.Amber).Drum(0.06f, 0, 0.9f, Cream);

@@ -8,7 +8,8 @@ sealed partial class IslandPainter
 
     static Color[] Colors(params int[] colors) => Array.ConvertAll(colors, Color.Hex);
 
-    static void Ripple(Isometric here) => here.Line(here.Point(-0.15f, 0.15f), here.Point(0.05f, -0.05f), Color.White.WithAlpha(0.5f), 1.4f);
+    static void Ripple(Isometric here) =>
+        here.Line(here.Point(-0.15f, 0.15f), here.Point(0.05f, -0.05f), Color.White.WithAlpha(0.5f), 1.4f);
 
     Isometric Near(Isometric here, float reach) => here.Moved(random.Range(-reach, reach), random.Range(-reach, reach));
 

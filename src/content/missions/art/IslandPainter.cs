@@ -74,7 +74,8 @@ sealed partial class IslandPainter(SKCanvas canvas, ZoneArt zone)
     void PaintRoad(Isometric middle, int x, int y)
     {
         const float Half = 0.34f;
-        (int X, int Y)[] arms = [.. new[] { (X: 1, Y: 0), (X: -1, Y: 0), (X: 0, Y: 1), (X: 0, Y: -1) }.Where(arm => At(x + arm.X, y + arm.Y) == Road)];
+        (int X, int Y)[] arms =
+            [.. new[] { (X: 1, Y: 0), (X: -1, Y: 0), (X: 0, Y: 1), (X: 0, Y: -1) }.Where(arm => At(x + arm.X, y + arm.Y) == Road)];
         foreach (var arm in arms)
             middle.Floor(arm.X * (0.5f - Half) - Half, arm.Y * (0.5f - Half) - Half, 2 * Half, 2 * Half, Asphalt);
         middle.Floor(-Half, -Half, 2 * Half, 2 * Half, Asphalt);

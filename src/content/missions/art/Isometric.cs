@@ -37,7 +37,8 @@ readonly struct Isometric(SKCanvas canvas, Vector2 origin)
     public Vector2[] Square(float x, float y, float width, float depth, float z = 0) =>
         [Point(x, y, z), Point(x + width, y, z), Point(x + width, y + depth, z), Point(x, y + depth, z)];
 
-    public void Floor(float x, float y, float width, float depth, Color color, float z = 0) => Face(color, Square(x, y, width, depth, z));
+    public void Floor(float x, float y, float width, float depth, Color color, float z = 0) =>
+        Face(color, Square(x, y, width, depth, z));
 
     public void FrontWall(float x, float y, float z, float width, float height, Brush brush) =>
         Face(brush, Point(x, y, z), Point(x + width, y, z), Point(x + width, y, z + height), Point(x, y, z + height));
@@ -112,7 +113,8 @@ readonly struct Isometric(SKCanvas canvas, Vector2 origin)
     public void Ball(float radius, Color color)
     {
         canvas.Fill(Circle(origin.X, origin.Y, radius * Unit), Color.Lerp(color, Shade, 0.26f));
-        canvas.Fill(Circle(origin.X - radius * Unit * 0.14f, origin.Y - radius * Unit * 0.16f, radius * Unit * 0.79f), new Brush(Lit(color), color));
+        canvas.Fill(Circle(origin.X - radius * Unit * 0.14f, origin.Y - radius * Unit * 0.16f, radius * Unit * 0.79f),
+            new Brush(Lit(color), color));
     }
 
     /// <summary>The shadow on the ground of something that size.</summary>

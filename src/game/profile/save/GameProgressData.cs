@@ -4,10 +4,12 @@ using System.Diagnostics.CodeAnalysis;
 [Serializable]
 public sealed class GameProgressData
 {
-    public List<ZoneProgressData> zoneProgress = [.. Enumerable.Range(0, MissionDataManager.MaxZoneCount).Select(_ => new ZoneProgressData())];
+    public List<ZoneProgressData> zoneProgress =
+        [.. Enumerable.Range(0, MissionDataManager.MaxZoneCount).Select(_ => new ZoneProgressData())];
     public ZoneProgressData globalProgress = new();
 
-    public ZoneProgressData GetGameProgress(int zoneId) => zoneId == MissionDataManager.GlobalZone ? globalProgress : zoneProgress[zoneId];
+    public ZoneProgressData GetGameProgress(int zoneId) =>
+        zoneId == MissionDataManager.GlobalZone ? globalProgress : zoneProgress[zoneId];
 
     public int GetMissionProgress(int zoneId, int missionId) =>
         HasSlot(zoneId, missionId) ? GetGameProgress(zoneId).missionProgress[missionId] : 0;

@@ -62,7 +62,8 @@ public sealed partial class MissionInfoPanel
                 screens.ShowSimpleMessagePopup("You already beat this Mission.", "OKAY");
                 break;
             case MissionPlayableReason.CarTierNotMatched:
-                screens.AskGaragePopup($"You will need a <sprite=\"TierIcons\" index={Player.CurrentZoneId}> Car for this Mission.", true);
+                screens.AskGaragePopup(
+                    $"You will need a <sprite=\"TierIcons\" index={Player.CurrentZoneId}> Car for this Mission.", true);
                 break;
             case MissionPlayableReason.UpgradeRequired:
                 screens.AskYesNoPopup(
@@ -71,7 +72,8 @@ public sealed partial class MissionInfoPanel
                 break;
             case MissionPlayableReason.UpgradeRecommended:
                 screens.AskYesNoPopup(
-                    "This mission will be very hard unless \n you Upgrade your Car in the Garage.", "GARAGE", GoUpgrade, "TRY ANYWAY", null);
+                    "This mission will be very hard unless \n you Upgrade your Car in the Garage.",
+                    "GARAGE", GoUpgrade, "TRY ANYWAY", null);
                 break;
             case MissionPlayableReason.TutorialPickOtherMission:
                 screens.ShowSelectOtherMission();

@@ -176,7 +176,8 @@ public sealed partial class MissionScreen : Component
         }
         else
         {
-            HighlightMissionMarker(currentMission is { markerType: not MissionMarkerType.Tutorial and var last } ? last : MissionMarkerType.Boss);
+            var last = currentMission?.markerType ?? MissionMarkerType.Boss;
+            HighlightMissionMarker(last == MissionMarkerType.Tutorial ? MissionMarkerType.Boss : last);
         }
     }
 

@@ -123,7 +123,8 @@ public sealed class MissionSpot : Component
     void SetButtonImage(MissionData mInfo)
     {
         isLocked = Player.IsMissionLocked(mInfo, Player.CurrentZoneId);
-        gameModeIcon.Picture = gameModeSprites[(int)(isLocked ? MissionType.Locked : isComplete ? MissionType.Completed : mInfo.mType)];
+        gameModeIcon.Picture =
+            gameModeSprites[(int)(isLocked ? MissionType.Locked : isComplete ? MissionType.Completed : mInfo.mType)];
     }
 
     void SetUpgradeLevel(MissionData mInfo) => PlayableMissionBool = markerType == MissionMarkerType.Boss

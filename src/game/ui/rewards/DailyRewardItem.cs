@@ -17,8 +17,8 @@ public sealed class DailyRewardItem : Component
     Action? onRewardClaimed;
     TimeSpan timeDifference;
 
-    public void Init(
-        int dayCounter, RewardInfo rewardInfo, int index, DateTime claimTime, Action onRewardClaimed, DailyRewardState dailyRewardState)
+    public void Init(int dayCounter, RewardInfo rewardInfo, int index, DateTime claimTime, Action onRewardClaimed,
+        DailyRewardState dailyRewardState)
     {
         (this.rewardInfo, this.index, this.claimTime, this.onRewardClaimed) = (rewardInfo, index, claimTime, onRewardClaimed);
         dayText.Text = $"Day {dayCounter}";

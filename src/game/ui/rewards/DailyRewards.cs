@@ -103,12 +103,14 @@ public sealed class DailyRewards : Singleton<DailyRewards>
         for (int index = 0; index < TOTAL_REWARD_ITEMS_VISIBLE; index++)
         {
             int day = daysCounter + index;
-            dailyRewardItems[index].Init(day + 1, GetReward(day), index, Clock.Now.Date.AddDays(index), OnRewardClaimed, dailyRewardState);
+            dailyRewardItems[index].Init(day + 1, GetReward(day), index, Clock.Now.Date.AddDays(index), OnRewardClaimed,
+                dailyRewardState);
         }
     }
 
     /// <summary>Past the table's end the last reward repeats.</summary>
-    RewardInfo GetReward(int day) => dailyRewardsInfo.rewardsInfo.ElementAtOrDefault(Math.Min(day, dailyRewardsInfo.rewardsInfo.Length - 1));
+    RewardInfo GetReward(int day) =>
+        dailyRewardsInfo.rewardsInfo.ElementAtOrDefault(Math.Min(day, dailyRewardsInfo.rewardsInfo.Length - 1));
 
     void OnRewardClaimed()
     {
@@ -118,7 +120,8 @@ public sealed class DailyRewards : Singleton<DailyRewards>
         SetRewardTutorialShown();
         SetRewardClaimDate(Today);
         SetTotalClaims(GetTotalClaims() + 1);
-        NotificationsController.SetNotification(C.REWARD_NOTIFICATION_NAME, OneDay, "", C.REWARD_NOTIFICATION_MESSAGE, "Reward", true, OneDay);
+        NotificationsController.SetNotification(C.REWARD_NOTIFICATION_NAME, OneDay, "", C.REWARD_NOTIFICATION_MESSAGE, "Reward",
+            true, OneDay);
     }
 
     void ShowGuide() => SetGuide(true);

@@ -21,7 +21,8 @@ public sealed class RacePassItem : Component
     public void ClaimItem()
     {
         if (StarsMissing > 0)
-            CanvasManager.instance.ShowGenericText("Item Locked", $"Collect <sprite=\"Currency_UI\" index=1> {StarsMissing} more to Unlock!", true);
+            CanvasManager.instance.ShowGenericText("Item Locked",
+                $"Collect <sprite=\"Currency_UI\" index=1> {StarsMissing} more to Unlock!", true);
         PlayerInfo.Instance.ClaimRacePassItem(itemId);
         updateItemState();
     }
