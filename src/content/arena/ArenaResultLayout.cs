@@ -22,16 +22,20 @@ public static class ArenaResultLayout
             Versus().At(Anchor.Center, 0, Lift),
             Row(2 * Grid,
                 Entrance.Slide(0, -32),
-                SecondaryButton("REMATCH", result.OnRematchButtonClick, 24).Keyed(Key.R).With(KeyCap("R", Palette.Muted).At(Anchor.Right, 14, 2))
+                SecondaryButton("REMATCH", result.OnRematchButtonClick, 24).Keyed(Key.R)
+                    .With(KeyCap("R", Palette.Muted).At(Anchor.Right, 14, 2))
                     .Sized(264, 64).As(out result.reMatchButton),
                 PrimaryButton("HOME", result.OnHomeClick).Keyed(Key.Enter, Key.Escape).Sized(264, 64))
                 .Wide(64).At(Anchor.Center, 0, FootOffset).As(out result.buttonsPanel),
             Notice("Waiting", Strong("Waiting for your opponent...", 22),
                 SecondaryButton("CANCEL", result.CancelRematch).Keyed(Key.Escape)).As(out result.waitingForResponsePanel),
-            Notice("Denied", Strong("Your opponent turned the rematch down.", 22).Colored(Palette.Red)).As(out result.requestDeniedPanel),
-            Notice("Accepted", Strong("Rematch accepted. Get ready!", 22).Colored(Palette.Green)).As(out result.requestAcceptedPanel),
+            Notice("Denied", Strong("Your opponent turned the rematch down.", 22).Colored(Palette.Red))
+                .As(out result.requestDeniedPanel),
+            Notice("Accepted", Strong("Rematch accepted. Get ready!", 22).Colored(Palette.Green))
+                .As(out result.requestAcceptedPanel),
             Notice("Invitation", Strong("", 22).Its(out result.invitationPanelText),
-                SecondaryButton("DECLINE", result.OnDeclineInvitation).Keyed(Key.Escape).Its(out result.invitationPanelDeclineButtonText),
+                SecondaryButton("DECLINE", result.OnDeclineInvitation).Keyed(Key.Escape)
+                    .Its(out result.invitationPanelDeclineButtonText),
                 PrimaryButton("ACCEPT", result.OnAcceptInvitation)).As(out result.invitationPanel)).Hidden();
     }
 
@@ -42,7 +46,8 @@ public static class ArenaResultLayout
         return Racer(name, color, out card).With(
             new RacerResult().As(out result),
             Entrance.Slide(160 * direction, 0),
-            Plate(Plates.Box(16, Color.Clear, Palette.Amber, 3), Color.White, new Entrance { Delay = 0.4f }).As(out result.winnerOutline),
+            Plate(Plates.Box(16, Color.Clear, Palette.Amber, 3), Color.White, new Entrance { Delay = 0.4f })
+                .As(out result.winnerOutline),
             Group("Winner",
                 Group("Confetti", [confetti, .. stars]),
                 Ribbon("WINNER", Palette.Amber, 208, 48).With(new Entrance { FromScale = 2.6f, Delay = 0.4f }))
@@ -54,6 +59,7 @@ public static class ArenaResultLayout
 
     /// <summary>A message that covers the buttons under it. Built hidden.</summary>
     static SceneObject Notice(string name, SceneObject message, params SceneObject[] buttons) =>
-        Panel(name, Entrance.Pop(), Row(2 * Grid, [message.Stretched(), .. buttons.Select(button => button.Sized(200, ButtonHeight))]).Stretched(2 * Grid))
+        Panel(name, Entrance.Pop(),
+            Row(2 * Grid, [message.Stretched(), .. buttons.Select(button => button.Sized(200, ButtonHeight))]).Stretched(2 * Grid))
             .Sized(2 * CardOffset + CardWidth, 88).At(Anchor.Center, 0, FootOffset).Hidden();
 }

@@ -13,7 +13,8 @@ public static class ArenaSelectionLayout
     public static SceneObject Build(CanvasManager canvas)
     {
         var cards = Cards.Select((card, i) => Arena(i, Palette.Tier(card.Tier), card.CarId)).ToArray();
-        canvas.selectArenaTrackScreen = new SelectArenaTrackScreen { arenaItems = [.. cards.Select(card => card.Require<ArenaItemUI>())] };
+        canvas.selectArenaTrackScreen =
+            new SelectArenaTrackScreen { arenaItems = [.. cards.Select(card => card.Require<ArenaItemUI>())] };
         return Group("Arena selection", canvas.selectArenaTrackScreen, ArenaWidgets.Backdrop(),
             Title("Choose an arena").At(Anchor.Center, 0, 240),
             Row(3 * Grid, cards).Wide(472).At(Anchor.Center, 0, -56)).Hidden();
@@ -24,16 +25,20 @@ public static class ArenaSelectionLayout
     {
         var card = new ArenaItemUI();
         var car = new CarPreviewItem { carId = carId };
-        var enter = position == 0 ? PrimaryButton("ENTER", card.OnClick) : SecondaryButton("ENTER", card.OnClick, 24).WithKey(Keys[position]);
+        var enter = position == 0
+            ? PrimaryButton("ENTER", card.OnClick)
+            : SecondaryButton("ENTER", card.OnClick, 24).WithKey(Keys[position]);
         return Panel($"Arena {position}", card, Entrance.Slide(0, -60, 0.06f * position),
-            Plate(ArenaWidgets.Poster(color, position), Color.White, car, Icon(null, 0).Stretched(Grid, 52, Grid, 0).Its<Image>(out car.carImage))
+            Plate(ArenaWidgets.Poster(color, position), Color.White, car,
+                Icon(null, 0).Stretched(Grid, 52, Grid, 0).Its<Image>(out car.carImage))
                 .Wide(184, Grid).At(Anchor.Top, 0, Grid),
             Balance(Tokens.Trophy, () => PlayerInfo.Instance.GetTrophies(card.Id), 96, 24).At(Anchor.TopLeft, 20, 18),
             Column(Grid,
                 Heading("", 26).Wide(40).Its(out card.arenaName),
                 Line("STAKE", Amount(Tokens.Coin, "", 120, 26).Its(out card.betText)),
                 Line("PRIZE", Amount(Tokens.Coin, "", 120, 26).Its(out card.prizeText)),
-                Line("TROPHIES", Balance(Tokens.Trophy, () => ArenaDataReader.Instance.arenaInfos.GetArenaInfo(card.Id)?.TrophyPrize ?? 0, 120, 26)),
+                Line("TROPHIES", Balance(Tokens.Trophy,
+                    () => ArenaDataReader.Instance.arenaInfos.GetArenaInfo(card.Id)?.TrophyPrize ?? 0, 120, 26)),
                 Gap(0),
                 enter.Named($"Enter arena {position}")).Stretched(2 * Grid, 196, 2 * Grid, 12)).Sized(280, 472).Hidden();
     }

@@ -19,7 +19,8 @@ static class ArenaWidgets
     {
         canvas.Fill(Rounded(0, 0, 1280, 720, 0), new Brush(Color.Hex(0x16224A), Palette.Night));
         canvas.Fill(Circle(140, 420, 620), new Brush(PlayerColor.WithAlpha(0.22f), PlayerColor.WithAlpha(0), Brush.Flow.Outwards));
-        canvas.Fill(Circle(1140, 420, 620), new Brush(OpponentColor.WithAlpha(0.2f), OpponentColor.WithAlpha(0), Brush.Flow.Outwards));
+        canvas.Fill(Circle(1140, 420, 620),
+            new Brush(OpponentColor.WithAlpha(0.2f), OpponentColor.WithAlpha(0), Brush.Flow.Outwards));
         canvas.Skew(-0.24f, 0);
         for (int row = 0; row < 5; row++)
         {
@@ -36,14 +37,16 @@ static class ArenaWidgets
     {
         using var outline = Rounded(0, 0, 264, 184, 10);
         canvas.ClipPath(outline, antialias: true);
-        canvas.Fill(Rounded(0, 0, 264, 130, 0), new Brush(Color.Lerp(Palette.Navy, color, 0.25f), Color.Lerp(color, Color.White, 0.25f)));
+        canvas.Fill(Rounded(0, 0, 264, 130, 0),
+            new Brush(Color.Lerp(Palette.Navy, color, 0.25f), Color.Lerp(color, Color.White, 0.25f)));
         var random = new RandomSource(rank);
         foreach (float haze in (ReadOnlySpan<float>)[0.6f, 0.28f])
         {
             for (float x = -6, width; x < 264; x += width + 2)
             {
                 float height = random.Range(0.3f, 1) * (36 + 18 * rank) * (0.6f + haze);
-                canvas.Fill(Rounded(x, 128 - height, width = random.Range(14f, 28), height, 0), Color.Lerp(Palette.Navy, color, haze));
+                canvas.Fill(Rounded(x, 128 - height, width = random.Range(14f, 28), height, 0),
+                    Color.Lerp(Palette.Navy, color, haze));
             }
         }
 
@@ -61,7 +64,8 @@ static class ArenaWidgets
             Amount(Tokens.Trophy, "", 88, 28).At(Anchor.TopRight, 2 * Grid, 20).Its(out card.trophyCount),
             Icon(null, 0).Sized(320, 164).At(Anchor.Top, 0, 56).Its(out card.carImage),
             Heading("", 18).At(Anchor.Top, 0, 216).Its(out card.carName),
-            StatBars(34, showsLevels: false, out card.statBars, color).Wide(170, 3 * Grid).At(Anchor.Bottom, 0, 2 * Grid)).Sized(CardWidth, CardHeight);
+            StatBars(34, showsLevels: false, out card.statBars, color).Wide(170, 3 * Grid).At(Anchor.Bottom, 0, 2 * Grid))
+                .Sized(CardWidth, CardHeight);
     }
 
     public static SceneObject Versus() => Group("Versus", new Entrance { FromScale = 3, Delay = 0.2f },

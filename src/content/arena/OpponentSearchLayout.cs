@@ -33,10 +33,12 @@ public static class OpponentSearchLayout
             Versus().At(Anchor.Center, 0, Drop),
             Group("Searching",
                 Title("Finding an opponent").At(Anchor.Center, 0, TitleHeight),
-                Glass("Radar", Radar()).Sized(CardWidth, CardHeight).At(Anchor.Center, CardOffset, Drop)).As(out search.searchingPanel),
+                Glass("Radar", Radar()).Sized(CardWidth, CardHeight).At(Anchor.Center, CardOffset, Drop))
+                    .As(out search.searchingPanel),
             Group("Found",
                 Racer("Opponent", OpponentColor, out search.opponent)
-                    .With(Entrance.Slide(160, 0), Title("Get ready").Sized(600, 60).At(Anchor.Center, -CardOffset, TitleHeight - Drop))
+                    .With(Entrance.Slide(160, 0),
+                        Title("Get ready").Sized(600, 60).At(Anchor.Center, -CardOffset, TitleHeight - Drop))
                     .At(Anchor.Center, CardOffset, Drop),
                 Panel("Nobody found", Entrance.Pop(), Column(3 * Grid,
                     Heading("NOBODY FOUND", 32),

@@ -51,7 +51,8 @@ public static class GarageScene
     {
         // A sphere's bounds are the same however the table is turned. Longer cars get more room, but not all of the difference.
         float radius = 1.05f + 0.31f * body.Size.Z;
-        var frame = new SceneObject(GarageController.FrameName, new SphereCollider(radius, new Vector3(0, 0.22f * radius, 0)) { IsTrigger = true })
+        var frame = new SceneObject(GarageController.FrameName,
+            new SphereCollider(radius, new Vector3(0, 0.22f * radius, 0)) { IsTrigger = true })
         {
             Tag = "Player",
         };
@@ -62,8 +63,12 @@ public static class GarageScene
     {
         var camera = new SceneObject("Garage camera", new Camera { FieldOfView = 27, Near = 1, Far = 60, Priority = 10 });
         var sounds = new ButtonAudio();
-        var intro = new AnimationClip("Intro", IntroSeconds, Swoop) { Events = [(0, sounds.Garage_Door), (1, sounds.OnCameraAnimationEnd)] };
-        return new SceneObject("Camera rig", camera, sounds, new Animator(intro), new CameraRotator { carAnchor = turntable, rotateSpeed = 3.5f });
+        var intro = new AnimationClip("Intro", IntroSeconds, Swoop)
+        {
+            Events = [(0, sounds.Garage_Door), (1, sounds.OnCameraAnimationEnd)],
+        };
+        return new SceneObject("Camera rig", camera, sounds, new Animator(intro),
+            new CameraRotator { carAnchor = turntable, rotateSpeed = 3.5f });
 
         // From low by the front wing, back and round to the resting view.
         void Swoop(float t)

@@ -3,7 +3,9 @@ using Zephrad.Platform;
 
 namespace MultiPlayer;
 
-/// <summary>The end of an arena race: who won, and the ways home or into a rematch. The stakes are settled before it shows.</summary>
+/// <summary>
+/// The end of an arena race: who won, and the ways home or into a rematch. The stakes are settled before it shows.
+/// </summary>
 public sealed partial class MultiPlayerGameOverScreen : Component
 {
     public RacerCard player = null!, opponent = null!;

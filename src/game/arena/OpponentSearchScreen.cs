@@ -8,7 +8,9 @@ public sealed class OpponentSearchScreen : Component
     public RacerCard player = null!, opponent = null!;
     public SceneObject searchingPanel = null!, opponentFoundPanel = null!;
 
-    /// <summary>Takes the opponent's place when the search finds nobody; its button is bound to <see cref="BackToGarage"/>.</summary>
+    /// <summary>
+    /// Takes the opponent's place when the search finds nobody; its button is bound to <see cref="BackToGarage"/>.
+    /// </summary>
     public SceneObject nobodyFoundPanel = null!;
 
     public void SetActive(bool isActive)

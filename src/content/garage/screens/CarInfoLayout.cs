@@ -24,7 +24,8 @@ static class CarInfoLayout
                     SecondaryButton("UPGRADE", info.UpgradeCar).WithKey(Key.U).With(
                         Icon(Icons.Upgrade, 22).Colored(Palette.Green).At(Anchor.Left, 2 * Grid, 2),
                         Dot(Palette.Green).As(out info.upgradeNotification)).As(out info.upgradeButton),
-                    GainButton("Buy for coins", () => info.BuyCar(CarInfoPanel.ForCoins)).Hidden().Its(out info.coinPriceText).As(out info.buyCoinButton))
+                    GainButton("Buy for coins", () => info.BuyCar(CarInfoPanel.ForCoins)).Hidden().Its(out info.coinPriceText)
+                        .As(out info.buyCoinButton))
                     .Wide(ButtonHeight, Padding).At(Anchor.Bottom, 0, Padding))
                 .Sized(320, 400).At(Anchor.Left, margin, 28),
             Burst("Car bought", Icons.Star, 48, 26, confetti, Palette.Amber, Palette.Sky, Palette.Ink, Palette.Green)
@@ -33,6 +34,4 @@ static class CarInfoLayout
         shop.guideFinger = GuideFinger(info.upgradeButton);
         return screen;
     }
-
-    static SceneObject Dot(Color color) => Plate(Plates.Disc, color).Sized(14, 14).At(Anchor.TopRight, -4, -4);
 }

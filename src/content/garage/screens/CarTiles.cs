@@ -44,7 +44,8 @@ static class CarTiles
             Plate(Plates.Disc, Palette.Green, Icon(Icons.Check, 12).Colored(Palette.Night))
                 .Sized(18, 18).At(Anchor.BottomRight, 6, 6).Hidden().As<SceneObject>(out tile.ownedPanel),
             Ribbon("NEW", Palette.Sky, 44, 16).At(Anchor.TopRight, 6, 7).As<SceneObject>(out tile.newPanel),
-            Plate(Plates.Outline, Palette.Ink).Hidden().As<SceneObject>(out tile.selectedMark)).Its<Image>(out tile.borderTierImage));
+            Plate(Plates.Outline, Palette.Ink).Hidden().As<SceneObject>(out tile.selectedMark))
+                .Its<Image>(out tile.borderTierImage));
     }
 
     public static SceneObject Page(int carId)

@@ -23,10 +23,12 @@ public static class GarageLayout
             Group("Car selection", Entrance.Slide(0, -40),
                 Plate(Plates.FadeUp, Palette.Night.WithAlpha(0.92f)).Wide(ShelfHeight + 64).At(Anchor.Bottom),
                 Pager(shop).Sized(680, 44).At(Anchor.Bottom, CarOffset, ShelfHeight + 4),
-                Group("Shelf", CarTiles.Shelf(sounds, out shop.carListPanel).Stretched(Margin, 0, MainButtonWidth + Margin + 2 * Grid, 0))
+                Group("Shelf",
+                    CarTiles.Shelf(sounds, out shop.carListPanel).Stretched(Margin, 0, MainButtonWidth + Margin + 2 * Grid, 0))
                     .Wide(ShelfHeight).At(Anchor.Bottom)).Hidden().As(out shop.carSelectArea),
             CarInfoLayout.Build(shop, Margin).Hidden(),
-            MainButton(shop, sounds).Sized(MainButtonWidth, 88).At(Anchor.BottomRight, Margin, 2 * Grid).Hidden().As(out shop.bottomPanel));
+            MainButton(shop, sounds).Sized(MainButtonWidth, 88).At(Anchor.BottomRight, Margin, 2 * Grid).Hidden()
+                .As(out shop.bottomPanel));
     }
 
     static SceneObject ModeChoice(CarShopController shop) => Group("Mode choice",
@@ -34,8 +36,10 @@ public static class GarageLayout
         Column(2 * Grid,
             Icon(Brand.Logo, 76).With(Entrance.Slide(-80, 0)).At(Anchor.Left, -2 * Grid),
             Gap(2 * Grid),
-            Mode("SINGLE PLAYER", "Deliver a passenger in time", Icons.Person, Plates.AmberButton, Palette.Night, () => shop.OnSelectMode(0))
-                .Keyed(Key.Enter).With(Entrance.Slide(-80, 0, 0.06f), KeyCap("Enter", Palette.Night.WithAlpha(0.7f)).At(Anchor.TopRight, 10, 10)),
+            Mode("SINGLE PLAYER", "Deliver a passenger in time", Icons.Person, Plates.AmberButton, Palette.Night,
+                () => shop.OnSelectMode(0))
+                .Keyed(Key.Enter).With(Entrance.Slide(-80, 0, 0.06f),
+                    KeyCap("Enter", Palette.Night.WithAlpha(0.7f)).At(Anchor.TopRight, 10, 10)),
             Mode("ARENA", "Race a rival for trophies", Icons.Flag, Plates.BlueButton, Palette.Ink, () => shop.OnSelectMode(1))
                 .Keyed(Key.R).With(Entrance.Slide(-80, 0, 0.12f), KeyCap("R", Palette.Muted).At(Anchor.TopRight, 10, 10)))
             .Sized(368, 400).At(Anchor.Left, 5 * Grid, -2 * Grid));
@@ -54,7 +58,8 @@ public static class GarageLayout
         strip.PageChanged += shop.updateSelectedCar.PageChange;
         return Group("Pager",
             Glass("Strip", Group("View", new Mask(), strip, pages).Stretched(Grid, 0, Grid, 0)).Stretched(52, 0, 52, 0),
-            IconButton("Previous car", Icons.Back, shop.PreviousCar, 44).At(Anchor.Left).Keyed(Key.Left, Key.A).As(out shop.previousButton),
+            IconButton("Previous car", Icons.Back, shop.PreviousCar, 44).At(Anchor.Left).Keyed(Key.Left, Key.A)
+                .As(out shop.previousButton),
             IconButton("Next car", Icons.Next, shop.NextCar, 44).At(Anchor.Right).Keyed(Key.Right, Key.D).As(out shop.nextButton));
     }
 

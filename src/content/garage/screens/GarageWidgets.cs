@@ -23,7 +23,8 @@ static class GarageWidgets
     /// <summary>The five stat bars, one under another.</summary>
     public static SceneObject StatBars(float rowHeight, bool showsLevels, out StatBar[] bars, Color? color = null)
     {
-        var column = Column(0, [.. Stats.Select(stat => StatRow(stat.Stat, stat.Name, stat.Icon, showsLevels, color ?? Palette.Sky).Wide(rowHeight))]);
+        var column = Column(0,
+            [.. Stats.Select(stat => StatRow(stat.Stat, stat.Name, stat.Icon, showsLevels, color ?? Palette.Sky).Wide(rowHeight))]);
         bars = [.. column.GetAllInChildren<StatBar>()];
         return column.Wide(rowHeight * Stats.Length);
     }
@@ -32,7 +33,8 @@ static class GarageWidgets
     public static SceneObject GuideFinger(SceneObject target)
     {
         var hand = Icon(Icons.Finger, 48);
-        var tapping = new AnimationClip("Tap", 0.9f, t => hand.LocalPosition = Vector3.UnitY * 5 * MathF.Sin(t * MathF.Tau)) { Loops = true };
+        var tapping = new AnimationClip("Tap", 0.9f,
+            t => hand.LocalPosition = Vector3.UnitY * 5 * MathF.Sin(t * MathF.Tau)) { Loops = true };
         return target.Add(Group("Guide", hand, new Animator(tapping) { UsesRealTime = true }, new UpgradeGuide(target.Rect))
             .Sized(48, 48).At(Anchor.BottomRight, 0, -26).Hidden());
     }
@@ -40,7 +42,8 @@ static class GarageWidgets
     /// <summary>A burst of small pictures that switches itself off. Built hidden.</summary>
     public static SceneObject Burst(string name, Picture picture, int count, float size, UiParticles flight, params Color[] colors)
     {
-        var pieces = Enumerable.Range(0, count).Select(i => Icon(picture, size).Colored(colors.Length > 0 ? colors[i % colors.Length] : Color.White));
+        var pieces = Enumerable.Range(0, count)
+            .Select(i => Icon(picture, size).Colored(colors.Length > 0 ? colors[i % colors.Length] : Color.White));
         return Group(name, [.. pieces, flight, new UIParticleController()]).Sized(0, 0).Hidden();
     }
 
@@ -51,6 +54,9 @@ static class GarageWidgets
         number.Object.Add(new LiveAmount(amount));
         return balance;
     }
+
+    /// <summary>A mark on a button's corner that something waits behind it.</summary>
+    public static SceneObject Dot(Color color) => Plate(Plates.Disc, color).Sized(14, 14).At(Anchor.TopRight, -4, -4);
 
     /// <summary>Shows on a button which key presses it.</summary>
     public static SceneObject WithKey(this SceneObject button, Key key) =>

@@ -21,7 +21,11 @@ public static class ShopLayout
             upgradeColor = Palette.Green,
             InactiveTabColor = new Color(0.5f, 0.5f, 0.55f, 0.6f),
             InactiveTextColor = Palette.Muted,
-            Tabs = [Tab("DIAMONDS", Tokens.Diamond), Tab("COINS", Tokens.Coin), Tab("OFFERS", Icons.Gift), Tab("RACE PASS", Icons.Ticket), Tab("UPGRADES", Icons.Wrench)],
+            Tabs =
+            [
+                Tab("DIAMONDS", Tokens.Diamond), Tab("COINS", Tokens.Coin), Tab("OFFERS", Icons.Gift),
+                Tab("RACE PASS", Icons.Ticket), Tab("UPGRADES", Icons.Wrench),
+            ],
             Panels = [Diamonds(), Coins(), Offers(), RacePassLayout.Build(), UpgradeLayout.Build()],
         };
         var screen = Overlay("Shop", shop, Panel("Panel", Entrance.Pop(),
@@ -60,7 +64,7 @@ public static class ShopLayout
             Plate(Plates.Glow, Color.White.WithAlpha(0.16f)).Sized(280, 280).At(Anchor.Center, 0, 40),
             Icon(token, 84).At(Anchor.Center, -66, 30),
             Icon(token, 84).At(Anchor.Center, 66, 30),
-            Icon(token, 128).At(Anchor.Center, 0, 52),
+            Icon(token, 128).With(new Floater { frequency = 3, useRandomOffset = false }).At(Anchor.Center, 0, 52),
             Caption(name, 16).At(Anchor.Bottom, 0, 100),
             Heading("", 52).With(new LiveAmount(balance)).Wide(64, 2 * Grid).At(Anchor.Bottom, 0, 32)).Tall(360).At(Anchor.Left),
         Column(Grid, facts).Stretched(360 + 2 * Grid, 0, 0, 0));
@@ -85,7 +89,8 @@ public static class ShopLayout
                     Ribbon("50% OFF", Palette.Red, 160, 40),
                     Heading("", 48).Its(out offer.carName),
                     Strong("", 24).Its(out offer.price),
-                    Paragraph("Select it in the garage to buy it.\nThe offer ends when you leave the garage.", 3, 18).Colored(Palette.Muted))
+                    Paragraph("Select it in the garage to buy it.\nThe offer ends when you leave the garage.", 3, 18)
+                        .Colored(Palette.Muted))
                     .Tall(460).At(Anchor.Right, 5 * Grid)).As(out offer.runningOffer));
     }
 }

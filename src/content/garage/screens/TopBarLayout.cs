@@ -32,7 +32,8 @@ public static class TopBarLayout
                     Counter(Amount(Tokens.Coin, "", 132, 26).Its(out bar.coinText).As(out var coins)),
                     IconButton("Shop", Icons.Cart, bar.OnPurchaseButtonClick, ItemHeight).Keyed(Key.B).Its(out bar.shopButton),
                     MapButton(bar),
-                    IconButton("Settings", Icons.Settings, () => canvas.settingsUI.Active = true, ItemHeight)).Stretched(2 * Grid, 0, 2 * Grid, 0))
+                    IconButton("Settings", Icons.Settings, () => canvas.settingsUI.Active = true, ItemHeight).Keyed(Key.S))
+                    .Stretched(2 * Grid, 0, 2 * Grid, 0))
                 .Wide(Height).At(Anchor.Top),
             Rewards(coins.Children[0].Rect, bar.shopButton.Rect, gas.Children[0].Rect));
     }
@@ -41,16 +42,27 @@ public static class TopBarLayout
         FittedRow(0, IconButton("Back", Icons.Back, bar.OnBackButtonClick, ItemHeight).Keyed(Key.Escape).Its(out bar.backButton))
             .As(out bar.garageOnly),
         IconButton("To garage", Icons.Home, () => CarShopController.Instance.OnBackButtonClick(), ItemHeight)
-            .Keyed(Key.Escape).Hidden().As(out bar.garageButton));
+            .Keyed(Key.Escape).With(UpgradeHint()).Hidden().As(out bar.garageButton));
+
+    /// <summary>Tells a player on the map that there is an upgrade to be had in the garage.</summary>
+    static SceneObject UpgradeHint()
+    {
+        var badge = new UpgradeBadge();
+        return Group("Upgrade hint", badge, Dot(Palette.Green).As(out badge.badgeImage));
+    }
 
     static SceneObject CurrentCar(TopMenuBar bar)
     {
-        var pips = Enumerable.Range(0, StarsOfACar).Select(i => Icon(EmptyPip, 9).Colored(Palette.Amber).At(Anchor.BottomLeft, 52 + i * 7, 3)).ToArray();
+        var pips = Enumerable.Range(0, StarsOfACar)
+            .Select(i => Icon(EmptyPip, 9).Colored(Palette.Amber).At(Anchor.BottomLeft, 52 + i * 7, 3)).ToArray();
         bar.upgradeStars = [.. pips.Select(pip => pip.Require<Image>())];
+        var progress = new CarStarProgress();
         var car = Group("Current car",
         [
             Icon(TierBadges[0], 26).At(Anchor.Left, 4).Its(out bar.tierIcon),
-            Heading("", 20).Aligned(Anchor.Left).Stretched(52, 0, 0, 16).Its(out bar.carName),
+            Heading("", 20).Aligned(Anchor.Left).Stretched(52, 0, 56, 16).Its(out bar.carName),
+            Caption("", 13).Aligned(Anchor.Right).Sized(48, 16).At(Anchor.BottomRight, 6, 16).Its(out progress.starProgress),
+            progress,
             .. pips,
         ]).Sized(232, ItemHeight);
         bar.carInfoObjects = [car];
@@ -67,17 +79,24 @@ public static class TopBarLayout
             Heading("", 15).Colored(Palette.Muted).Sized(22, 24).At(Anchor.Right, 0, -1).Its(out progress.carsTotal)).Sized(88, 26);
     }
 
-    static SceneObject Counter(SceneObject amount) => Card("Counter", amount.At(Anchor.Left, 10)).Sized(amount.Rect.SizeDelta.X + 20, 40);
+    static SceneObject Counter(SceneObject amount) =>
+        Card("Counter", amount.At(Anchor.Left, 10)).Sized(amount.Rect.SizeDelta.X + 20, 40);
 
     static SceneObject MapButton(TopMenuBar bar) => PlateButton("MAP", Plates.BlueButton, bar.BackFromGarage,
         Heading("MAP", 18).Stretched(40, 0, 44, 4),
         Icon(Icons.Map, 22).At(Anchor.Left, 12, 2),
-        Icon(TierBadges[0], 18).At(Anchor.Right, 12, 2).Its(out bar.zoneIcon)).Sized(132, ItemHeight).Keyed(Key.M).As(out bar.mapButton);
+        Icon(TierBadges[0], 18).At(Anchor.Right, 12, 2).Its(out bar.zoneIcon)).Sized(132, ItemHeight).Keyed(Key.M)
+            .As(out bar.mapButton);
 
     /// <summary>Diamonds are counted in the shop, so they fly to its button.</summary>
     static SceneObject Rewards(UiRect coins, UiRect diamonds, UiRect gas)
     {
-        SceneObject[] effects = [Flight("Coins", Tokens.Coin, 18, coins), Flight("Diamonds", Tokens.Diamond, 10, diamonds), Flight("Gas", Tokens.Gas, 4, gas)];
+        SceneObject[] effects =
+        [
+            Flight("Coins", Tokens.Coin, 18, coins),
+            Flight("Diamonds", Tokens.Diamond, 10, diamonds),
+            Flight("Gas", Tokens.Gas, 4, gas),
+        ];
         return Group("Rewards", [.. effects, new CollectRewardsAnimation { rewardParticleSystems = effects }]);
 
         static SceneObject Flight(string name, Picture token, int count, UiRect counter) =>

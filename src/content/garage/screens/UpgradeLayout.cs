@@ -20,7 +20,8 @@ static class UpgradeLayout
             CarTiles.Tile(-1, out head.carPreview).Wide(148, 12).At(Anchor.Top, 0, 12),
             Caption("STARS", 14).At(Anchor.Top, 0, 184),
             Amount(Tokens.Star, "", 140, 40).At(Anchor.Top, 0, 208).Its(out head.energyProgressText),
-            Paragraph("Each upgrade earns a star. Stars unlock new cars.", 2, 15).Colored(Palette.Muted).Wide(44, 2 * Grid).At(Anchor.Bottom, 0, 32))
+            Paragraph("Each upgrade earns a star. Stars unlock new cars.", 2, 15).Colored(Palette.Muted).Wide(44, 2 * Grid)
+                .At(Anchor.Bottom, 0, 32))
             .Tall(248);
     }
 

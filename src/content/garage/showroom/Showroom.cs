@@ -99,7 +99,8 @@ static class Showroom
                 mesh.AddQuad(Corner(from, near), Corner(from, far), Corner(to, far), Corner(to, near));
 
             int Corner(Vector3 end, float away) => mesh.AddVertex(
-                new Vertex(end + reach * away, -Vector3.UnitZ, new Surface(color.WithAlpha(color.A * MathF.Pow(1 - away, 3)), Glow: 1)));
+                new Vertex(end + reach * away, -Vector3.UnitZ,
+                    new Surface(color.WithAlpha(color.A * MathF.Pow(1 - away, 3)), Glow: 1)));
         }
     }
 
@@ -111,6 +112,7 @@ static class Showroom
         return mesh.Build();
 
         int Corner(float x, float y) => mesh.AddVertex(new Vertex(
-            bottomLeft + new Vector3(size.X * x, size.Y * y, 0), -Vector3.UnitZ, new Surface(Color.White, Glow: 1), new Vector2(x, 1 - y)));
+            bottomLeft + new Vector3(size.X * x, size.Y * y, 0), -Vector3.UnitZ, new Surface(Color.White, Glow: 1),
+                new Vector2(x, 1 - y)));
     }
 }

@@ -1,6 +1,8 @@
 namespace Zephrad.Content;
 
-/// <summary>The floor and the turntable that lies flush in it. Both are a little see-through, to show the reflections below.</summary>
+/// <summary>
+/// The floor and the turntable that lies flush in it. Both are a little see-through, to show the reflections below.
+/// </summary>
 static class ShowroomFloor
 {
     const float TableRadius = 2.95f;
@@ -51,10 +53,12 @@ static class ShowroomFloor
     static void Ring(MeshBuilder mesh, float inner, float outer, Surface inside, Surface outside)
     {
         for (int side = 0; side < Sides; side++)
-            mesh.AddQuad(Corner(side, inner, inside), Corner(side, outer, outside), Corner(side + 1, outer, outside), Corner(side + 1, inner, inside));
+            mesh.AddQuad(Corner(side, inner, inside), Corner(side, outer, outside), Corner(side + 1, outer, outside),
+                Corner(side + 1, inner, inside));
 
         int Corner(int side, float radius, Surface surface) =>
-            mesh.AddVertex(new Vertex(Quaternion.FromHeading(360f * side / Sides).Rotate(Vector3.UnitZ) * radius, Vector3.UnitY, surface));
+            mesh.AddVertex(new Vertex(Quaternion.FromHeading(360f * side / Sides).Rotate(Vector3.UnitZ) * radius, Vector3.UnitY,
+                surface));
     }
 
     static void Spokes(MeshBuilder mesh, Surface surface, int count, float from, float to, float halfWidth)
@@ -62,7 +66,8 @@ static class ShowroomFloor
         for (int i = 0; i < count; i++)
         {
             using (mesh.At(Vector3.Zero, 360f * (i + 0.5f) / count))
-                mesh.Face(surface, new(-halfWidth, 0, from), new(-halfWidth, 0, to), new(halfWidth, 0, to), new(halfWidth, 0, from));
+                mesh.Face(surface, new(-halfWidth, 0, from), new(-halfWidth, 0, to), new(halfWidth, 0, to),
+                    new(halfWidth, 0, from));
         }
     }
 }

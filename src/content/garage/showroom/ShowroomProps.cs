@@ -4,7 +4,8 @@ namespace Zephrad.Content;
 static class ShowroomProps
 {
     static readonly Surface Steel = Color.Hex(0xB8C2D8), Dark = Color.Hex(0x141A2E), Rubber = Color.Hex(0x1D2130);
-    static readonly Surface Enamel = Color.Hex(0xC8402F), Cream = Color.Hex(0xE6DCCB), Leather = Color.Hex(0xB9723F), Gold = Color.Hex(0xFFC53A);
+    static readonly Surface Enamel = Color.Hex(0xC8402F), Cream = Color.Hex(0xE6DCCB), Leather = Color.Hex(0xB9723F),
+        Gold = Color.Hex(0xFFC53A);
 
     public static void AddAll(MeshBuilder mesh)
     {
@@ -74,7 +75,8 @@ static class ShowroomProps
         for (int i = 0; i < 4; i++)
         {
             using var level = mesh.At(new Vector3(i % 2 * 0.03f, i * 0.25f, 0));
-            mesh.Lathe(Rubber.Shaded(1.5f), 16, new(0.28f, 0), new(0.36f, 0.04f), new(0.36f, 0.21f), new(0.29f, 0.25f), new(0.2f, 0.23f));
+            mesh.Lathe(Rubber.Shaded(1.5f), 16, new(0.28f, 0), new(0.36f, 0.04f), new(0.36f, 0.21f), new(0.29f, 0.25f),
+                new(0.2f, 0.23f));
             mesh.Lathe(Palette.Amber, 16, new(0.364f, 0.115f), new(0.364f, 0.135f));
             mesh.Lathe(Steel, 16, new(0.2f, 0.23f), new(0, 0.2f));
         }
@@ -95,6 +97,7 @@ static class ShowroomProps
     {
         mesh.Box(Cream, new(0, 0.45f, 0), new(0.46f, 0.9f, 0.46f));
         mesh.Box(Dark, new(0, 0.95f, 0), new(0.24f, 0.1f, 0.24f));
-        mesh.Lathe(Gold, 14, new(0.1f, 1), new(0.03f, 1.05f), new(0.03f, 1.14f), new(0.12f, 1.22f), new(0.16f, 1.42f), new(0, 1.42f));
+        mesh.Lathe(Gold, 14, new(0.1f, 1), new(0.03f, 1.05f), new(0.03f, 1.14f), new(0.12f, 1.22f), new(0.16f, 1.42f),
+            new(0, 1.42f));
     }
 }

@@ -19,7 +19,8 @@ public static class ArenaDataLimits
             foreach (var profile in arena.BossProfiles.Where(profile => !CanRace(profile)))
                 yield return $"Arena {arena.Id}, profile {profile.BossID}: there is no car {profile.CarId} at level {profile.Upgrade}.";
 
-            foreach (var band in bands.ArenaPercentages.Where(table => table.Id == arena.Id).SelectMany(table => table.ArenaPercentageInfos))
+            foreach (var band in bands.ArenaPercentages.Where(table => table.Id == arena.Id)
+                .SelectMany(table => table.ArenaPercentageInfos))
             {
                 string name = $"Arena {arena.Id}, band {band.MinTrophies} to {band.MaxTrophies}";
                 if (band.Range.Length > arena.BossProfiles.Length)

@@ -3,7 +3,9 @@ using MultiPlayer.OpponentProfileMatching;
 
 namespace MultiPlayer;
 
-/// <summary>Owns the arena tables. It must come before the interface root in its scene, which reads them on its first frame.</summary>
+/// <summary>
+/// Owns the arena tables. It must come before the interface root in its scene, which reads them on its first frame.
+/// </summary>
 public sealed class ArenaDataReader : Component
 {
     public const string ArenasResource = "MultiPlayer/ArenaInfo", BandsResource = "MultiPlayer/ArenaBossProfilePercentage";
@@ -36,7 +38,9 @@ public sealed class ArenaDataReader : Component
             Log.Error(problem);
     }
 
-    /// <summary>A resource that is missing or unreadable gives an empty table: the rest of the game plays on without arenas.</summary>
+    /// <summary>
+    /// A resource that is missing or unreadable gives an empty table: the rest of the game plays on without arenas.
+    /// </summary>
     static T Read<T>(string resource, Predicate<T> isWhole) where T : class, new()
     {
         try

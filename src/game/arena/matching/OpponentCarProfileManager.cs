@@ -2,7 +2,9 @@ using KV.Utils;
 using MultiPlayer;
 using MultiPlayer.OpponentProfileMatching;
 
-/// <summary>Makes up the arena opponent on this machine: a car to suit the player's trophies, and an identity to go with it.</summary>
+/// <summary>
+/// Makes up the arena opponent on this machine: a car to suit the player's trophies, and an identity to go with it.
+/// </summary>
 public sealed partial class OpponentCarProfileManager : Singleton<OpponentCarProfileManager>
 {
     const int NoProfile = -1;
@@ -16,7 +18,8 @@ public sealed partial class OpponentCarProfileManager : Singleton<OpponentCarPro
     public ArenaBossProfile? GetBossProfile()
     {
         int trophies = PlayerInfo.Instance.GetTrophies(ArenaId);
-        var tables = Array.FindAll(ArenaDataReader.Instance.arenaBossProfilePercentage.ArenaPercentages, table => table.Id == ArenaId);
+        var tables = Array.FindAll(ArenaDataReader.Instance.arenaBossProfilePercentage.ArenaPercentages,
+            table => table.Id == ArenaId);
         foreach (var table in tables)
         {
             if (Array.Find(table.ArenaPercentageInfos, band => band.Holds(trophies)) is not { } band)

@@ -54,7 +54,8 @@ public sealed class CarPreviewItem : Component
 
     /// <summary>Race-pass cars are on show only while the race pass is.</summary>
     public bool CanShowItem() =>
-        CarDataManager.Instance.GetCarData(carId) is not { RacePass: true } || KVGameManager.Instance is not { RacePassEnabled: false };
+        CarDataManager.Instance.GetCarData(carId) is not { RacePass: true }
+            || KVGameManager.Instance is not { RacePassEnabled: false };
 
     protected override void OnFirstFrame()
     {

@@ -94,6 +94,7 @@ public sealed class CarSelection : Component
         var content = scrollArea.Content;
         float reach = MathF.Max(0, content.Size.X - scrollArea.Rect.Size.X) / 2;
         float from = content.Position.X, to = Math.Clamp(-tile.Object.Rect.Position.X, -reach, reach);
-        content.Object.Tween(nameof(ScrollTo), ScrollSeconds, t => content.Position = content.Position with { X = Maths.Lerp(from, to, t) }, Ease.Out);
+        content.Object.Tween(nameof(ScrollTo), ScrollSeconds,
+            t => content.Position = content.Position with { X = Maths.Lerp(from, to, t) }, Ease.Out);
     }
 }

@@ -1,6 +1,8 @@
 using Kestrove;
 
-/// <summary>The bar over the garage and the mission map: the player's balances and car, and the ways back and to the shop.</summary>
+/// <summary>
+/// The bar over the garage and the mission map: the player's balances and car, and the ways back and to the shop.
+/// </summary>
 public sealed class TopMenuBar : Component, IEventNotifiable
 {
     public Label coinText = null!;

@@ -35,8 +35,11 @@ public sealed class UiParticles : Component
         {
             float age = Maths.Clamp01((elapsed - Duration * i / pieces.Count) / Lifetime);
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-            var scattered = new Vector2(cos, sin) * Scatter * MathF.Sqrt((i + 1f) / pieces.Count) * Ease.Out(MathF.Min(1, age * 1.6f));
-            var place = Target is null ? scattered - Vector2.UnitY * Scatter * 0.4f * age * age : Vector2.Lerp(scattered, goal, Ease.In(age));
+            var scattered =
+                new Vector2(cos, sin) * Scatter * MathF.Sqrt((i + 1f) / pieces.Count) * Ease.Out(MathF.Min(1, age * 1.6f));
+            var place = Target is null
+                ? scattered - Vector2.UnitY * Scatter * 0.4f * age * age
+                : Vector2.Lerp(scattered, goal, Ease.In(age));
             float shrink = Target is null ? 1 - Ease.In(age) : age < 1 ? 1 - 0.35f * age : 0;
             pieces[i].LocalPosition = new Vector3(place, 0);
             pieces[i].LocalScale = new Vector3(MathF.Min(1, age * 6) * shrink);

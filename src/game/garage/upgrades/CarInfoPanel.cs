@@ -59,7 +59,8 @@ public sealed class CarInfoPanel : Component
     public void LockedCar()
     {
         if (selectedCar?.UnlocksAt - PlayerInfo.Instance.carUpgradeTotal is int missing and > 0)
-            CanvasManager.instance.ShowGenericText("Car Locked", $"Collect <sprite=\"Currency_UI\" index=1> {missing} more to Unlock!", true);
+            CanvasManager.instance.ShowGenericText("Car Locked",
+                $"Collect <sprite=\"Currency_UI\" index=1> {missing} more to Unlock!", true);
     }
 
     public void UpgradeCar()
@@ -104,7 +105,9 @@ public sealed class CarInfoPanel : Component
         bool isOnOffer = car.carId == offerOnCarId;
         if (!(isOnOffer ? player.CanBuyOfferCar(car.carId, currency) : player.CanBuyCar(car.carId, currency)))
         {
-            screens.SwitchToMoneyPurchase(currency == ResourceType.Diamond ? CurrencyShop.ShopPanel.Diamond : CurrencyShop.ShopPanel.Coin);
+            screens.SwitchToMoneyPurchase(currency == ResourceType.Diamond
+                ? CurrencyShop.ShopPanel.Diamond
+                : CurrencyShop.ShopPanel.Coin);
             ShopAnalytics.Shortfall("buy_car");
             return;
         }

@@ -39,5 +39,6 @@ public sealed class CarShopModel : Component
     public bool IsAtMaximum(string partName) =>
         LevelOf(partName) + 1 >= CarDataManager.Instance.staticData!.MaxUpgradeLevel(carId, partName);
 
-    float ValueOf(CarStat stat) => stat.Values(staticData)[Math.Max(0, PlayerInfo.Instance.GetOwnedCarPartLevel(carId, stat.PartName))];
+    float ValueOf(CarStat stat) =>
+        stat.Values(staticData)[Math.Max(0, PlayerInfo.Instance.GetOwnedCarPartLevel(carId, stat.PartName))];
 }
