@@ -10,6 +10,7 @@ public static class GameContent
     {
         EmbeddedData.Register();
         Tokens.RegisterSheets();
+        CarTemplates.Register();
         Resources.AddTemplate(KVGameManager.ConsentDialogTemplate, ConsentLayout.Build);
         Resources.AddTemplate(AdClient.CardTemplate, HouseAdLayout.Card);
         Resources.AddTemplate(AdClient.BannerTemplate, HouseAdLayout.Banner);
@@ -19,6 +20,7 @@ public static class GameContent
         Stage.Register(KVGameManager.GameScene, BaseScene.Build);
         Stage.Register(C.SCENE_GARAGE, GarageScene.Build);
         Stage.Register(CityScene.Name, CityScene.Build);
+        Stage.Register(ProvingGround.SceneName, scene => ProvingGround.Build(scene));
 
         Stage.Load(Stage.FirstSceneName);
     }

@@ -21,7 +21,7 @@ public sealed partial class CarController
     const float BoostPull = 6.5f, BoostTopSpeed = 1.15f, BoostBurnRate = 20;
 
     const float SteeringLock = 40, Wheelbase = 2.6f, FastestTurn = 1.5f;
-    const float StarterHandling = 5 * 100, StarterGrip = 17.5f;
+    const float StarterHandling = 5 * 100, StarterGrip = 17.5f, GripExponent = 0.55f;
 
     /// <summary>Metres a second at which the air would press the car down enough to double its grip.</summary>
     const float DownforceSpeed = 110;
@@ -69,7 +69,7 @@ public sealed partial class CarController
 
     /// <summary>The hardest sideways pull at a speed in metres a second.</summary>
     public float GripAt(float speed) =>
-        StarterGrip * MathF.Pow(HighSpeedSteerAngle * HighSpeedSteerSpeed / StarterHandling, 0.45f)
+        StarterGrip * MathF.Pow(HighSpeedSteerAngle * HighSpeedSteerSpeed / StarterHandling, GripExponent)
         * (1 + speed * speed / (DownforceSpeed * DownforceSpeed));
 
     /// <summary>Radians a second at full lock, at a speed in metres a second.</summary>

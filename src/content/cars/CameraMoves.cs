@@ -1,0 +1,70 @@
+using Zephrad.Vehicles;
+
+namespace Zephrad.Content;
+
+/// <summary>The mount of a car's wheel view, with the five moves that open a drive and the one that closes it.</summary>
+static class CameraMoves
+{
+    const string Rest = "Rest", Finish = "Finish";
+
+    /// <summary>An opening holds its last pose a little past the three seconds after which the game changes the view.</summary>
+    const float OpeningSeconds = 3, HoldSeconds = 0.4f;
+
+    const float FinishSeconds = 5;
+
+    /// <summary>Where each opening begins. All of them spiral from there into the third-person view.</summary>
+    static readonly Shot[] Openings =
+    [
+        new(Bearing: 20, Distance: 4.4f, Height: 0.55f, Aim: new(0, 0.65f, 0.9f)),
+        new(Bearing: 318, Distance: 3.9f, Height: 0.4f, Aim: new(-0.4f, 0.5f, 1.1f)),
+        new(Bearing: 50, Distance: 7, Height: 11, Aim: new(0, 0.5f, 0)),
+        new(Bearing: 232, Distance: 3.6f, Height: 0.45f, Aim: new(-0.5f, 0.6f, -0.9f)),
+        new(Bearing: 350, Distance: 9, Height: 2.6f, Aim: new(0, 0.7f, 0)),
+    ];
+
+    static readonly Shot FinishEnd = new(Bearing: 325, Distance: 6.2f, Height: 1.1f, Aim: new(0, 0.75f, 0.3f));
+
+    public static SceneObject Mount(CarModel model, CameraSettings settings)
+    {
+        var mount = new SceneObject(ChaseCamera.WheelCameraName);
+        var chase = ChaseCamera.RestingPose(settings.Distance, settings.Height);
+        var behind = new Shot(180, settings.Distance, settings.Height, chase.ToWorld(Vector3.UnitZ * settings.Distance));
+        var besideWheel = new Vector3(model.Bounds.Min.X - 0.45f, 0.65f, model.Wheels[2].LocalPosition.Z - 0.3f);
+
+        return mount.With(new Animator(
+        [
+            new(Rest, 0, _ => (mount.LocalPosition, mount.LocalEulerAngles) = (besideWheel, new Vector3(2, 6, 0))),
+            .. Openings.Select((shot, i) =>
+                new AnimationClip(OpeningName(i), OpeningSeconds + HoldSeconds, t => Move(shot, behind, Sweep(t))) { Next = Rest }),
+            new(Finish, FinishSeconds, t => Move(behind, FinishEnd, Smooth(MathF.Pow(t, 0.7f)))),
+        ])
+        {
+            Transitions =
+            [
+                new(Finish, "Finish", When: animator => animator.Clip?.Name != Finish),
+                .. Openings.Select((_, i) => new Transition(OpeningName(i), "StartTrigger", animator => animator.GetInteger("Start") == i)),
+            ],
+        });
+
+        void Move(Shot from, Shot to, float t)
+        {
+            var place = new Vector3(0, Maths.Lerp(from.Height, to.Height, t * t), Maths.Lerp(from.Distance, to.Distance, t));
+            mount.LocalPosition = Quaternion.FromHeading(Maths.Lerp(from.Bearing, to.Bearing, t)).Rotate(place);
+            mount.LocalRotation = Quaternion.LookAlong(Vector3.Lerp(from.Aim, to.Aim, t) - mount.LocalPosition);
+        }
+    }
+
+    static string OpeningName(int index) => $"Opening {index}";
+
+    /// <summary>Lingers on the car, and then swings round.</summary>
+    static float Sweep(float progress)
+    {
+        float t = Maths.Clamp01(progress * (OpeningSeconds + HoldSeconds) / OpeningSeconds);
+        return Smooth(Maths.Lerp(0.08f, 1, MathF.Pow(t, 1.5f)));
+    }
+
+    static float Smooth(float t) => t * t * (3 - 2 * t);
+
+    /// <summary>A place on a circle round the car, with bearing 0 in front, and the spot that is looked at from it.</summary>
+    readonly record struct Shot(float Bearing, float Distance, float Height, Vector3 Aim);
+}

@@ -1,0 +1,180 @@
+using Zephrad.Content;
+using Zephrad.Vehicles;
+
+namespace Zephrad.Tests;
+
+public class FeelTests : DrivingTest
+{
+    [Fact]
+    public void The_starter_car_sprints_reaches_its_top_speed_runs_straight_stops_and_backs_up()
+    {
+        StartOnPlain();
+        Hold(Key.W);
+        float sprint = SecondsUntil(() => Car.Speed >= 100);
+        Measured("0-100 s", sprint);
+        Assert.InRange(sprint, 6, 8);
+        Measured("further s to 95% of top", SecondsUntil(() => Car.Speed > Car.TopSpeed * 0.95f, 15));
+        RunSeconds(10);
+        Assert.InRange(Car.Speed, Car.TopSpeed * 0.95f, Car.TopSpeed);
+
+        Hold();
+        SecondsUntil(() => Car.Speed <= 100);
+        Assert.Equal(0, Place.X, 0.2f);
+
+        Hold(Key.Down);
+        float from = Place.Z;
+        SecondsUntil(() => Car.Speed < 1);
+        Measured("100-0 m", Place.Z - from);
+        Assert.InRange(Place.Z - from, 25, 45);
+        RunSeconds(4);
+        Assert.InRange(Car.Chassis.ForwardSpeed, -12, -8);
+    }
+
+    [Theory, InlineData(InputMode.Touch), InlineData(InputMode.Tilt)]
+    public void A_city_corner_is_taken_at_60_and_letting_go_straightens_the_car_without_a_wobble(InputMode mode)
+    {
+        VehicleScene.InputMode = mode;
+        StartOnPlain(speed: 60);
+        Hold(Key.D);
+        while (Car.Object.Heading is < 90 or > 270)
+        {
+            Hold(Car.Speed < 60 ? [Key.D, Key.W] : [Key.D]);
+            RunFrames();
+        }
+
+        Measured("corner depth m", Place.Z);
+        Measured("corner width m", Place.X);
+        Assert.InRange(Place.X, 10, 19);
+        Assert.InRange(Car.Speed, 58, 63);
+
+        Hold();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            Assert.True(Car.Body.AngularVelocity.Y > -0.01f);
+        }
+
+        Measured("overshoot deg", Car.Object.Heading - 90);
+        Assert.InRange(Car.Object.Heading, 90, 99);
+    }
+
+    [Theory, InlineData("Pipit", false), InlineData("Torvane", true), InlineData("Aurelith", true)]
+    public void No_keys_spin_or_roll_a_car(string name, bool isTuned)
+    {
+        Key[] pedals = [Key.W, Key.W, Key.W, Key.S, Key.Space, Key.Q], steering = [Key.A, Key.D, Key.Q];
+        StartOnPlain(name);
+        if (isTuned)
+            TuneToTheTop();
+        Car.EnableBoost();
+        Car.BoostAmount = 1000;
+
+        float widest = 0;
+        for (int change = 0; change < 250; change++)
+        {
+            Hold(Rng.Pick(pedals), Rng.Pick(steering));
+            for (int frame = Rng.Range(2, 40); frame > 0; frame--)
+            {
+                RunFrames();
+                widest = MathF.Max(widest, MathF.Min(Slip, 180 - Slip));
+                Assert.True(Car.Object.Up.Y > 0.99f);
+            }
+        }
+
+        Measured("widest slide deg", widest);
+        Assert.InRange(widest, 8, 35);
+    }
+
+    [Theory, InlineData(15, 0), InlineData(60, 70), InlineData(140, 20)]
+    public void A_kerb_is_driven_over(float speed, float heading)
+    {
+        StartOnPlain(speed: speed, heading: heading);
+        Block(new Vector3(0, 0, 208), new Vector3(900, 0.36f, 400));
+        Hold(Key.W);
+        SecondsUntil(() => Place.Z > 20 || Place.Y > 0.4f);
+        RunSeconds(1);
+
+        Assert.Equal(0.18f, Place.Y, 0.02f);
+        Assert.True(Car.Speed > speed);
+        Assert.Equal(0, Maths.DeltaAngle(heading, Car.Object.Heading), 2f);
+    }
+
+    [Theory, InlineData(8, 0.95f), InlineData(20, 0.85f), InlineData(35, 0.7f)]
+    public void A_wall_met_at_a_shallow_angle_is_scraped_along(float angle, float speedKept)
+    {
+        StartOnPlain(speed: 100, heading: angle);
+        Block(new Vector3(14, 5, 0), new Vector3(20, 10, 600));
+        Hold(Key.W);
+        SecondsUntil(() => Car.Chassis.IsScraping);
+        float slowest = 100;
+        for (int frame = 0; frame < 45; frame++)
+        {
+            RunFrames();
+            slowest = MathF.Min(slowest, Car.Speed);
+            Assert.True(Car.Object.Up.Y > 0.97f);
+        }
+
+        Measured("slowest km/h", slowest);
+        Measured("heading after", Maths.DeltaAngle(0, Car.Object.Heading));
+        Assert.True(slowest > 100 * speedKept);
+        Assert.InRange(Maths.DeltaAngle(0, Car.Object.Heading), -7, 1);
+        Assert.Equal(1, Car.CollisionCount);
+    }
+
+    [Theory, InlineData(0), InlineData(25), InlineData(50)]
+    public void A_thin_wall_stops_a_car_at_300_and_leaves_it_on_its_wheels(float heading)
+    {
+        StartOnPlain("Aurelith", speed: 300, heading);
+        Block(new Vector3(0, 0.5f, 30), new Vector3(2000, 2, 0.3f));
+        TuneToTheTop();
+        Hold(Key.W);
+        float highest = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            RunFrames();
+            highest = MathF.Max(highest, Place.Y);
+            Assert.True(Place.Z < 30);
+        }
+
+        Measured("highest m", highest);
+        Assert.True(highest < 1 && Car.Object.Up.Y > 0.99f);
+    }
+
+    [Theory, InlineData(180), InlineData(90)]
+    public void An_overturned_car_rights_itself(float roll)
+    {
+        StartOnPlain();
+        Car.Object.SetPose(Vector3.UnitY * 1.6f, Quaternion.FromEuler(0, 40, roll));
+        RunSeconds(3.5f);
+        Assert.True(Car.Object.Up.Y > 0.999f);
+        Assert.Equal(0, Place.Y, 0.02f);
+    }
+
+    [Theory, InlineData(50), InlineData(130)]
+    public void A_jump_off_the_ramp_lands_level(float speed)
+    {
+        ProvingGround.Ground().Spawn();
+        Start(speed: speed);
+        Car.Object.Position = new Vector3(28, 0, 80);
+        Hold(Key.W);
+        SecondsUntil(() => Place.Y > 1 && !Car.Chassis.IsGrounded, 3);
+        Measured("flight s", SecondsUntil(() => Car.Chassis.IsGrounded, 3));
+        RunSeconds(0.7f);
+
+        Assert.True(Car.Object.Up.Y > 0.99f && Car.Speed > speed * 0.9f, $"{Car.Speed} km/h");
+        Assert.Equal(28, Place.X, 0.5f);
+    }
+
+    [Fact]
+    public void A_car_in_the_way_is_shoved_aside()
+    {
+        StartOnPlain(speed: 80);
+        var parked = new SceneObject("Parked", new Body { Mass = 900, StaysUpright = true }, new BoxCollider(new(1.8f, 1.3f, 4.2f), Vector3.UnitY * 0.65f));
+        parked.Spawn(new Vector3(0.8f, 0, 12), Quaternion.Identity);
+        Hold(Key.W);
+        RunSeconds(1.5f);
+
+        Assert.True(parked.Position.Z > 20);
+        Assert.InRange(Car.Speed, 35, 75);
+        Assert.True(Slip < 10 && Car.Object.Up.Y > 0.99f);
+    }
+}
