@@ -45,10 +45,12 @@ public class AiDriverTests : DrivingTest
         StartOnPlain();
         Block(new Vector3(-9, 2, 300), new Vector3(2, 4, 700));
         Block(new Vector3(9, 2, 300), new Vector3(2, 4, 700));
-        foreach (var (x, z, speed) in new (float, float, float)[] { (0, 40, 0), (2, 70, 9), (-2, 260, -9), (5, 190, 0), (2, 200, 8), (-5, 330, 0), (0, 460, 0) })
+        (float, float, float)[] traffic = [(0, 40, 0), (2, 70, 9), (-2, 260, -9), (5, 190, 0), (2, 200, 8), (-5, 330, 0), (0, 460, 0)];
+        foreach (var (x, z, speed) in traffic)
         {
             var body = new Body { Mass = 900, UsesGravity = false, Velocity = Vector3.UnitZ * speed };
-            new SceneObject("Traffic", body, new BoxCollider(new(1.8f, 1.2f, 4.2f), Vector3.UnitY * 0.8f)).Spawn(new(x, 0, z), Quaternion.Identity);
+            new SceneObject("Traffic", body, new BoxCollider(new(1.8f, 1.2f, 4.2f), Vector3.UnitY * 0.8f))
+                .Spawn(new(x, 0, z), Quaternion.Identity);
         }
 
         Drive(Straight());

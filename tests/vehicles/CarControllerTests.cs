@@ -74,7 +74,7 @@ public class CarControllerTests : DrivingTest
         VehicleScene.InputMode = InputMode.Tilt;
         StartOnPlain();
         var gas = new Pedal(PedalKind.Gas);
-        new SceneObject("Canvas", new Canvas(), new UiRect(), new SceneObject("Gas", new UiRect { SizeDelta = new(200) }, new Button(), gas)).Spawn();
+        new SceneObject("Canvas", new Canvas(), new SceneObject("Gas", new UiRect { SizeDelta = new(200) }, new Button(), gas)).Spawn();
         List<bool> presses = [];
         gas.PressChanged += presses.Add;
         RunFrames();

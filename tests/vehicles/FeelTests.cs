@@ -168,7 +168,8 @@ public class FeelTests : DrivingTest
     public void A_car_in_the_way_is_shoved_aside()
     {
         StartOnPlain(speed: 80);
-        var parked = new SceneObject("Parked", new Body { Mass = 900, StaysUpright = true }, new BoxCollider(new(1.8f, 1.3f, 4.2f), Vector3.UnitY * 0.65f));
+        var parked = new SceneObject("Parked",
+            new Body { Mass = 900, StaysUpright = true }, new BoxCollider(new(1.8f, 1.3f, 4.2f), Vector3.UnitY * 0.65f));
         parked.Spawn(new Vector3(0.8f, 0, 12), Quaternion.Identity);
         Hold(Key.W);
         RunSeconds(1.5f);

@@ -11,7 +11,8 @@ static class CarEffects
         Wheels = model.Wheels,
         BrakeLamps = model.BrakeLamps,
         TyreSmoke = [.. model.Wheels.Skip(2).Select(wheel => Mount(model.Root, wheel.LocalPosition.WithY(0.15f), -70, Smoke()))],
-        Flames = [.. model.Exhausts.SelectMany(pipe => new[] { Mount(model.Shell, pipe, 180, Flame()), Mount(model.Shell, pipe, 180, Core()) })],
+        Flames = [.. model.Exhausts
+            .SelectMany(pipe => new[] { Mount(model.Shell, pipe, 180, Flame()), Mount(model.Shell, pipe, 180, Core()) })],
         Sparks = Mount(model.Root, Vector3.Zero, 0, Sparks()),
     };
 

@@ -31,7 +31,8 @@ public static class CarNoises
         Waves.Normalise(samples, Peak);
     });
 
-    public static Sound Bump { get; } = new("Bump", 0.35f, samples => Strike(samples, (95, 2, 1, 16), (240, 2, 0.6f, 26), (800, 1, 0.25f, 55)));
+    public static Sound Bump { get; } = new("Bump", 0.35f, samples => Strike(samples,
+        (95, 2, 1, 16), (240, 2, 0.6f, 26), (800, 1, 0.25f, 55)));
 
     public static Sound Crash { get; } = new("Crash", 0.9f, samples => Strike(samples,
         (70, 2, 1, 9), (190, 2, 0.8f, 13), (470, 16, 0.5f, 9), (1100, 1, 0.7f, 20), (1270, 22, 0.25f, 8), (3600, 5, 0.2f, 7)));

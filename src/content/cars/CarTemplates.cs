@@ -43,7 +43,7 @@ public static class CarTemplates
 
         (model.Root.Name, model.Root.Tag) = (name, "Player");
         return model.Root.With(
-            new Body { Mass = Mass, CenterOfMass = new Vector3(0, 0.45f, AxleMiddle(model)), IsFast = true, Friction = 0.08f, Bounciness = 0.1f },
+            SlipperyBody(model),
             Hull(model),
             new CarController { CarName = name },
             new Chassis { Wheels = [.. model.Wheels.Select(wheel => new Suspension(wheel.LocalPosition, model.WheelRadius))] },
@@ -56,7 +56,15 @@ public static class CarTemplates
             .With(GarageScene.Fittings(Names.Index().First(car => car.Item == name).Index, model.Bounds));
     }
 
-    static float AxleMiddle(CarModel model) => model.Wheels.Average(wheel => wheel.LocalPosition.Z);
+    /// <summary>Low and balanced between the axles, with paint that slides along a wall instead of catching on it.</summary>
+    static Body SlipperyBody(CarModel model) => new()
+    {
+        Mass = Mass,
+        CenterOfMass = new Vector3(0, 0.45f, model.Wheels.Average(wheel => wheel.LocalPosition.Z)),
+        IsFast = true,
+        Friction = 0.08f,
+        Bounciness = 0.1f,
+    };
 
     static HullCollider Hull(CarModel model)
     {

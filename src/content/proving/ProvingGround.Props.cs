@@ -34,7 +34,8 @@ public static partial class ProvingGround
                 for (int i = 0; i < length / Block; i++)
                 {
                     mesh.Box(Concrete, new Vector3(0, 0.15f, (i + 0.5f) * Block), new Vector3(0.7f, 0.3f, Block));
-                    mesh.Box(i % 2 == 0 ? Cream : stripe, new Vector3(0, Height / 2, (i + 0.5f) * Block), new Vector3(0.5f, Height, Block - 0.08f));
+                    mesh.Box(i % 2 == 0 ? Cream : stripe,
+                        new Vector3(0, Height / 2, (i + 0.5f) * Block), new Vector3(0.5f, Height, Block - 0.08f));
                 }
             }
         }
@@ -50,7 +51,8 @@ public static partial class ProvingGround
         standing.Box(Grass, island.Center, island.Size + new Vector3(-1, 0.03f, -1));
 
         const float Left = 24, Right = 32, Foot = 90, Lip = 102, Rise = 2;
-        Vector3[] ramp = [new(Left, 0, Foot), new(Left, Rise, Lip), new(Right, Rise, Lip), new(Right, 0, Foot), new(Left, 0, Lip), new(Right, 0, Lip)];
+        Vector3[] ramp =
+            [new(Left, 0, Foot), new(Left, Rise, Lip), new(Right, Rise, Lip), new(Right, 0, Foot), new(Left, 0, Lip), new(Right, 0, Lip)];
         ground.Add(new HullCollider(ramp));
         standing.Face(Slate, ramp[0], ramp[4], ramp[1]);
         standing.Face(Slate, ramp[3], ramp[2], ramp[5]);
@@ -70,7 +72,8 @@ public static partial class ProvingGround
         for (float z = 30; z < Apron.Max.Z - 10; z += 18)
         {
             var shape = new BoxCollider(new Vector3(0.4f, 0.75f, 0.4f), Vector3.UnitY * 0.375f);
-            ground.Add(new SceneObject("Cone", new Body { Mass = 4 }, shape, new MeshRenderer(coneMesh)) { Position = new Vector3(15, 0, z) });
+            ground.Add(new SceneObject("Cone", new Body { Mass = 4 }, shape, new MeshRenderer(coneMesh))
+                { Position = new Vector3(15, 0, z) });
         }
     }
 

@@ -6,16 +6,19 @@ public static partial class ProvingGround
     const float Coat = 0.012f, CornerLead = 17, StripeLength = 3;
 
     static readonly Color Grass = Color.Hex(0x93AE6B), Sand = Color.Hex(0xE2CFA4), Asphalt = Color.Hex(0x5F6470);
-    static readonly Color Cream = Color.Hex(0xF3ECDC), Terracotta = Color.Hex(0xCB6446), Teal = Color.Hex(0x3E8F8C), Slate = Color.Hex(0x3C475C);
+    static readonly Color Cream = Color.Hex(0xF3ECDC), Terracotta = Color.Hex(0xCB6446);
+    static readonly Color Teal = Color.Hex(0x3E8F8C), Slate = Color.Hex(0x3C475C);
 
     /// <summary>The middle of the road, all the way round in steps of about one stripe.</summary>
-    static readonly Lazy<List<(Vector3 Place, bool IsBend)>> Middle = new(() => [.. Enumerable.Range(0, Corners.Length).SelectMany(Stretch)]);
+    static readonly Lazy<List<(Vector3 Place, bool IsBend)>> Middle =
+        new(() => [.. Enumerable.Range(0, Corners.Length).SelectMany(Stretch)]);
 
     /// <summary>A corner and the straight that follows it.</summary>
     static IEnumerable<(Vector3, bool)> Stretch(int index)
     {
         const int BendSteps = 12;
-        Vector2 corner = Corners[index], before = Corners[(index + Corners.Length - 1) % Corners.Length], next = Corners[(index + 1) % Corners.Length];
+        Vector2 corner = Corners[index], before = Corners[(index + Corners.Length - 1) % Corners.Length];
+        var next = Corners[(index + 1) % Corners.Length];
         Vector2 entry = corner + (before - corner).Normalized * CornerLead, exit = corner + (next - corner).Normalized * CornerLead;
         for (int i = 0; i < BendSteps; i++)
         {

@@ -50,8 +50,11 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in nearby)
         {
             var collider = ColliderOf(proxy);
-            if (count < found.Length && IsSeen(collider, layers, targets) && sphere.Overlaps(pose, collider.Geometry, collider.SimulatedPose))
+            if (count < found.Length && IsSeen(collider, layers, targets)
+                && sphere.Overlaps(pose, collider.Geometry, collider.SimulatedPose))
+            {
                 found[count++] = collider;
+            }
         }
 
         return count;

@@ -121,7 +121,8 @@ public sealed partial class AiDriver
         public float Danger(float from, float to)
         {
             const float Comfort = 0.6f, Touching = -0.8f;
-            float closeness = Maths.InverseLerp(Comfort, Touching, Clearance(from, to)) + Maths.InverseLerp(Comfort, Touching, Clearance(to, to));
+            float closeness = Maths.InverseLerp(Comfort, Touching, Clearance(from, to))
+                + Maths.InverseLerp(Comfort, Touching, Clearance(to, to));
             return closeness * 5 / (0.3f + Seconds);
         }
     }

@@ -112,11 +112,12 @@ public sealed partial class AiDriver : Component
         float wanted = Math.Clamp(turn / MathF.Max(Car.TurnRateAt(MathF.Abs(speed)), 0.1f), -1, 1);
         steer = SmoothsSteering ? Maths.MoveTowards(steer, wanted, SteerRate * Clock.DeltaTime) : wanted;
 
-        // A car that points the wrong way slows down until it can turn.
-        float limit = MathF.Min(MathF.Min(line[place + 1].Speed, speedBehindTraffic), MathF.Max(7, 14 / MathF.Max(MathF.Abs(error), 0.01f) - 10));
-        float spare = limit - speed;
+        float spare = MathF.Min(MathF.Min(line[place + 1].Speed, speedBehindTraffic), SpeedToTurnAt(error)) - speed;
         return new CarControls(Maths.Clamp01(spare), Maths.Clamp01(-spare - 0.2f), steer, Boost: wantsBoost && spare > 5);
     }
+
+    /// <summary>A car that points the wrong way slows down until it can turn.</summary>
+    static float SpeedToTurnAt(float headingError) => MathF.Max(7, 14 / MathF.Max(MathF.Abs(headingError), 0.01f) - 10);
 
     RacingLine? PlanLine()
     {

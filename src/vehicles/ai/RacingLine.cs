@@ -1,6 +1,6 @@
 namespace Zephrad.Vehicles;
 
-/// <summary>A way through waypoints with its corners rounded into arcs, cut into short steps that each know how fast they can be driven.</summary>
+/// <summary>A way through waypoints with its corners rounded into arcs, in short steps that each know their speed.</summary>
 sealed class RacingLine
 {
     /// <summary>Metres between two points.</summary>
@@ -61,7 +61,8 @@ sealed class RacingLine
             {
                 float t = (float)piece / ArcPieces;
                 var weights = new Vector3((1 - t) * (1 - t), 2 * t * (1 - t) * MathF.Cos(turn / 2), t * t);
-                rounded.Add(((entry * weights.X + corner * weights.Y + exit * weights.Z) / Vector3.Sum(weights), Math.Min(t < 0.5f ? i - 1 : i, last)));
+                rounded.Add(((entry * weights.X + corner * weights.Y + exit * weights.Z) / Vector3.Sum(weights),
+                    Math.Min(t < 0.5f ? i - 1 : i, last)));
             }
         }
 

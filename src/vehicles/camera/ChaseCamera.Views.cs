@@ -33,7 +33,8 @@ public sealed partial class ChaseCamera
         heading = Maths.LerpAngle(heading, course, Ease(HeadingRate));
         altitude = Maths.Lerp(altitude, car.Object.Position.Y, Ease(AltitudeRate));
         stretch = Maths.Lerp(stretch, car.Chassis.Pull.Y * StretchPerPull, Ease(3));
-        widening = Maths.Lerp(widening, SpeedWidening * Maths.Clamp01(car.Speed / WidestAtSpeed) + BoostWidening * car.BoostInput, Ease(3.5f));
+        widening = Maths.Lerp(widening, SpeedWidening * Maths.Clamp01(car.Speed / WidestAtSpeed) + BoostWidening * car.BoostInput,
+            Ease(3.5f));
     }
 
     (Pose Pose, float FieldOfView) Frame(CarController car)
@@ -49,7 +50,8 @@ public sealed partial class ChaseCamera
                 (new Pose(Reach(middle, wheelMount.Position), Quaternion.LookAlong(wheelMount.Forward)), fieldOfView),
             CameraView.Fixed => FromRoadside(car, middle),
             CameraView.Cinematic => (Looking(Reach(middle, behind.ToWorld(CinematicPlace())), middle - Vector3.UnitY * 0.4f), 45),
-            CameraView.Top => (Looking(Reach(middle, behind.ToWorld(new Vector3(0, TopHeight, -9))), behind.ToWorld(Vector3.UnitZ * 7)), fieldOfView),
+            CameraView.Top =>
+                (Looking(Reach(middle, behind.ToWorld(new Vector3(0, TopHeight, -9))), behind.ToWorld(Vector3.UnitZ * 7)), fieldOfView),
             _ => (FromBehind(behind, middle), fieldOfView),
         };
     }

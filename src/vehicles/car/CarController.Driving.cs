@@ -74,7 +74,8 @@ public sealed partial class CarController
 
     /// <summary>Radians a second at full lock, at a speed in metres a second.</summary>
     public float TurnRateAt(float speed) =>
-        MathF.Min(speed * MathF.Tan(LockAt(speed) * Maths.DegToRad) / Wheelbase, MathF.Min(GripAt(speed) / MathF.Max(speed, 1), FastestTurn));
+        MathF.Min(speed * MathF.Tan(LockAt(speed) * Maths.DegToRad) / Wheelbase,
+            MathF.Min(GripAt(speed) / MathF.Max(speed, 1), FastestTurn));
 
     float LockAt(float speed) =>
         SteeringLock / (1 + (SteeringLock / HighSpeedSteerAngle - 1) * MathF.Pow(speed * KmhPerMetreASecond / HighSpeedSteerSpeed, 1.3f));

@@ -31,7 +31,8 @@ public sealed class CarSounds : Component
     {
         car = Require<CarController>();
         var speaker = Object.Add(new SceneObject("Sounds"));
-        (pulling, coasting, skid, scrape, impacts) = (Source(EnginePulling), Source(EngineCoasting), Source(Skid), Source(Scrape), Source(null));
+        (pulling, coasting) = (Source(EnginePulling), Source(EngineCoasting));
+        (skid, scrape, impacts) = (Source(Skid), Source(Scrape), Source(null));
 
         AudioSource Source(Sound? loop) => Prepare(speaker.Add(new AudioSource()), loop);
     }

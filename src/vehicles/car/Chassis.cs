@@ -98,10 +98,12 @@ public sealed partial class Chassis : Component
     {
         const float CreepGrip = 3;
         float bite = Maths.Lerp(GrippingBite, SlidingBite, Demand.Slide);
-        float pull = MathF.Min(MathF.Abs(velocity.X) * bite + CreepGrip * Maths.InverseLerp(3, 0, velocity.Length()), Demand.Grip * GripReserve);
+        float holding = CreepGrip * Maths.InverseLerp(3, 0, velocity.Length());
+        float pull = MathF.Min(MathF.Abs(velocity.X) * bite + holding, Demand.Grip * GripReserve);
         float side = Maths.MoveTowards(velocity.X, 0, pull * seconds);
         float kept = MathF.Sqrt(MathF.Max(0, velocity.LengthSquared() - side * side)) - MathF.Abs(velocity.X - side) * CornerScrub;
-        float ahead = Maths.Lerp(MathF.Abs(velocity.Y), MathF.Max(0, kept), Maths.InverseLerp(WidestSlip, EasySlip, MathF.Abs(Slip(velocity))));
+        float rolling = Maths.InverseLerp(WidestSlip, EasySlip, MathF.Abs(Slip(velocity)));
+        float ahead = Maths.Lerp(MathF.Abs(velocity.Y), MathF.Max(0, kept), rolling);
         return new Vector2(side, MathF.CopySign(ahead, velocity.Y));
     }
 

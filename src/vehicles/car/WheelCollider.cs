@@ -57,7 +57,8 @@ public sealed class WheelCollider : Component
         Rpm = rolling / (MathF.Tau * Radius) * 60;
 
         float braking = MathF.Min(BrakeTorque / Radius, MathF.Abs(rolling) * Bite * carriedMass);
-        var push = forward * (MotorTorque / Radius - MathF.CopySign(braking, rolling)) - right * Vector3.Dot(velocity, right) * Bite * carriedMass;
+        var push = forward * (MotorTorque / Radius - MathF.CopySign(braking, rolling))
+            - right * Vector3.Dot(velocity, right) * Bite * carriedMass;
         body.AddForce(Vector3.MoveTowards(Vector3.Zero, push, spring.Load * Grip), hub);
     }
 }

@@ -19,7 +19,8 @@ sealed class PlayerDriver
         bool unwinds = (wanted - steer) * steer < 0;
         float rate = unwinds ? Straightening : Maths.Lerp(SlowTurnIn, FastTurnIn, speed / FastSpeed);
         steer = Maths.MoveTowards(steer, wanted, rate * Clock.DeltaTime);
-        return new CarControls(Pedal.Read(PedalKind.Gas), Pedal.Read(PedalKind.Brake), steer, Pedal.Read(PedalKind.Boost) > 0, MayReverse: true);
+        return new CarControls(
+            Pedal.Read(PedalKind.Gas), Pedal.Read(PedalKind.Brake), steer, Pedal.Read(PedalKind.Boost) > 0, MayReverse: true);
     }
 
     /// <summary>The keys and arrows lean the phone fully. So that a mouse alone can drive, so does a held pointer's sideways drag.</summary>

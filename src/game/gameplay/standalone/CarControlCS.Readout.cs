@@ -22,7 +22,7 @@ public sealed partial class CarControlCS
 
     static SceneObject Box(float left, float top, Label text) =>
         new("Box",
-            new UiRect { AnchorMin = TopLeft, AnchorMax = TopLeft, Pivot = TopLeft, Position = new Vector2(left, -top), SizeDelta = BoxSize },
+            new UiRect { AnchorMin = TopLeft, AnchorMax = TopLeft, Pivot = TopLeft, Position = new(left, -top), SizeDelta = BoxSize },
             new Image { Color = Color.Black.WithAlpha(0.5f) },
             new SceneObject("Text", UiRect.Stretched(), text));
 }
