@@ -29,11 +29,11 @@ static class CameraMoves
         var mount = new SceneObject(ChaseCamera.WheelCameraName);
         var chase = ChaseCamera.RestingPose(settings.Distance, settings.Height);
         var behind = new Shot(180, settings.Distance, settings.Height, chase.ToWorld(Vector3.UnitZ * settings.Distance));
-        var besideWheel = new Vector3(model.Bounds.Min.X - 0.45f, 0.65f, model.Wheels[2].LocalPosition.Z - 0.3f);
+        var besideWheel = new Vector3(model.Bounds.Min.X - 0.6f, 0.75f, model.Wheels[2].LocalPosition.Z - 1.1f);
 
         return mount.With(new Animator(
         [
-            new(Rest, 0, _ => (mount.LocalPosition, mount.LocalEulerAngles) = (besideWheel, new Vector3(2, 6, 0))),
+            new(Rest, 0, _ => (mount.LocalPosition, mount.LocalEulerAngles) = (besideWheel, new Vector3(3, 3, 0))),
             .. Openings.Select((shot, i) =>
                 new AnimationClip(OpeningName(i), OpeningSeconds + HoldSeconds, t => Move(shot, behind, Sweep(t))) { Next = Rest }),
             new(Finish, FinishSeconds, t => Move(behind, FinishEnd, Smooth(MathF.Pow(t, 0.7f)))),

@@ -37,7 +37,7 @@ static class CarEffects
         EndColor = Color.Hex(0xD9DAE6).WithAlpha(0),
     };
 
-    static ParticleEmitter Flame() => Jet(0.17f, 0.3f, Color.Hex(0xFF9A2E).WithAlpha(0.8f), Color.Hex(0xFF3D1A));
+    static ParticleEmitter Flame() => Jet(0.17f, 0.36f, Color.Hex(0xFF9A2E).WithAlpha(0.8f), Color.Hex(0xFF3D1A));
 
     static ParticleEmitter Core() => Jet(0.07f, 0.2f, Color.Hex(0xBFE4FF), Color.Hex(0x2E6BFF));
 
@@ -45,12 +45,12 @@ static class CarEffects
     {
         Look = ParticleLook.Glow,
         Shape = new EmitterShape.Cone(5, 0.02f),
-        Capacity = 40,
+        Capacity = 48,
         IsLocal = true,
         PlaysOnEnable = false,
-        Rate = 150,
+        Rate = 210,
         Lifetime = lifetime,
-        Speed = 7,
+        Speed = 4.5f,
         StartSize = size,
         Growth = 0.45f,
         StartColor = hot,
