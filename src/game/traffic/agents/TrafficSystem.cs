@@ -1,3 +1,5 @@
+using Zephrad.Vehicles;
+
 /// <summary>Owns the pool of traffic cars: made once, spread over the roads for each mission and put away after it.</summary>
 public sealed class TrafficSystem : Component
 {
@@ -24,7 +26,11 @@ public sealed class TrafficSystem : Component
     public readonly List<TrafficSystemVehicleSpawner> m_vehicleSpawners = [];
     public readonly List<TrafficSystemVehicle> m_spawnedVehicles = [];
 
+    /// <summary>Cars that are spread nearer than this to the player's or an opponent's car go back to the pool.</summary>
+    public float startClearance;
+
     TrafficSystemPiece[]? roadPieces;
+    bool isFreshlySpread;
 
     public static TrafficSystem Instance => instance.Value;
 
@@ -49,6 +55,7 @@ public sealed class TrafficSystem : Component
         if (!m_randomVehicleSpawnPerNode)
             return;
 
+        isFreshlySpread = true;
         roadPieces ??= [.. Stage.FindAll<TrafficSystemPiece>()];
         for (int i = 0; i < roadPieces.Length; i++)
         {
@@ -89,5 +96,22 @@ public sealed class TrafficSystem : Component
             Remove();
         else
             instance.Value = this;
+    }
+
+    /// <summary>A race moves its cars to the grid only after the spreading, so room is made just before the next physics step.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (!isFreshlySpread)
+            return;
+
+        isFreshlySpread = false;
+        foreach (var starter in Stage.FindAll<CarController>())
+        {
+            foreach (var vehicle in m_spawnedVehicles)
+            {
+                if (Vector3.Distance(vehicle.Object.Position, starter.Object.Position) < startClearance)
+                    vehicle.ReturnToPool();
+            }
+        }
     }
 }

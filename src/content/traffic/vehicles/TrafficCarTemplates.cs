@@ -1,0 +1,69 @@
+namespace Zephrad.Content;
+
+/// <summary>The traffic's cars: the cheap bodies, with sensing and speeds sized for real streets.</summary>
+public static class TrafficCarTemplates
+{
+    /// <summary>The layer in which the near-miss rays look for traffic.</summary>
+    const string Layer = "Pedestrian";
+
+    /// <summary>A driving car floats clear of the road, which spares the physics its contacts; a crashed one lies on it.</summary>
+    const float GroundClearance = 0.2f;
+
+    const float QueueGap = 2.2f, SensorHeight = 0.8f, SensorRadius = 0.95f, FollowingDistance = 22, FramesPerSecond = 30;
+
+    /// <summary>Softer than the player's paints, and mostly the whites, greys and blues of a real street.</summary>
+    static readonly Color[] Paints = Array.ConvertAll(
+        [0xF2F0EA, 0xE6E2D6, 0xB9BFC7, 0x7E8792, 0x30353F, 0x2F5D9E, 0x6FA3CC, 0xB8352F, 0x7A2B38, 0x2E8C84, 0x5E8A4E, 0xE0A53A, 0xD9733C, 0xCDB892],
+        Color.Hex);
+
+    public static List<Template> All() => [.. CarDesigns.Traffic.Select(design => (Template)(() => Build(design)))];
+
+    static SceneObject Build(CarDesign design)
+    {
+        var model = CarModel.Build(design);
+        model.Paint.Color = Rng.Pick(Paints);
+        var (size, middle) = (model.Bounds.Size, model.Bounds.Center);
+        var body = new Body { Mass = 950, UsesGravity = false, StaysUpright = true, Friction = 0.7f, AngularDrag = 1.5f };
+        BoxCollider driving = Hull(from: GroundClearance), crashed = Hull(from: 0);
+        var vehicle = new TrafficSystemVehicle
+        {
+            m_rigidbody = body,
+            m_collider = driving,
+            m_colliderOnCrash = crashed,
+            m_timetoWaitAfterCrash = 3,
+            m_wheelsFront = [model.Wheels[0], model.Wheels[1]],
+            m_wheelsRear = [model.Wheels[2], model.Wheels[3]],
+            m_wheelRotMultiplier = Maths.RadToDeg / model.WheelRadius / FramesPerSecond,
+            m_nextNodeThreshold = 2.5f,
+            m_rotationSpeed = 8,
+            m_accelerationRate = Rng.Range(3.2f, 4.2f),
+            m_decelerationPercentage = 0.05f,
+            m_chanceOfDirChange = 0.35f,
+            m_chanceOfUsingOfframp = 0.4f,
+            m_randomLaneChange = 0.1f,
+            m_vehicleCheckOffset = Vector3.UnitY * SensorHeight,
+            m_vehicleCheckRadius = SensorRadius,
+            m_vehicleCheckDist = size.Z / 2 + QueueGap - SensorRadius,
+            m_vehicleCheckDistRay = FollowingDistance,
+            m_vehicleCheckDistLeftRayOffset = 0.6f,
+            m_vehicleCheckDistRightRayOffset = 0.6f,
+            m_vehicleCheckDistRayMimicSpeedThreshold = 0.25f,
+            m_vehicleCheckDistOvertakeHighwayOnly = FollowingDistance,
+            m_returnToOriginalVelocityTimerMax = 1,
+            m_waitTimeMin = 0.2f,
+            m_waitTimeMax = 0.6f,
+            m_trafficLightCoolDownMax = 1.5f,
+
+            // The wait goes on counting where it left off when a car comes back into range, so it must outlast two long reds.
+            m_waitingDestroyTimerMax = 100,
+            m_audioClipEngine = TrafficSounds.Engine,
+            m_audioClipHorn = Rng.Pick(TrafficSounds.Horns),
+        };
+        var voice = new AudioSource { Range = TrafficSounds.Range, FollowsGameTime = true };
+        var look = new TrafficCarLook(vehicle, model, voice);
+        return new SceneObject("Traffic car", body, driving, crashed, voice, vehicle, look, model.Root) { Layer = Layer };
+
+        BoxCollider Hull(float from) =>
+            new(size.WithY(model.Bounds.Max.Y - from), middle.WithY((model.Bounds.Max.Y + from) / 2));
+    }
+}

@@ -1,0 +1,151 @@
+using Zephrad.Content;
+using static TrafficSystemTrafficLight;
+
+namespace Zephrad.Playtest;
+
+/// <summary>Watches the city's traffic frame by frame and counts what goes wrong, by where the cars are and not by what they intend.</summary>
+public sealed class TrafficWatch
+{
+    const float DeepestHarmlessOverlap = 0.5f;
+
+    /// <summary>A car that is moving within this distance of the line when the light turns red can no longer stop.</summary>
+    const float PointOfNoReturn = 1;
+
+    /// <summary>How far before and past a stop line a nose is watched, and how far over it counts as through.</summary>
+    const float WatchedLength = 8, Through = 1;
+
+    readonly List<StopLine> lines;
+    readonly List<Footprint> cars = [];
+    readonly List<int> steppedCounts = [];
+    readonly Dictionary<TrafficSystemVehicle, StopLine> toldToStop = [];
+    readonly HashSet<TrafficSystemVehicle> switchedOff = [];
+    HashSet<(TrafficSystemVehicle, TrafficSystemVehicle)> overlapping = [];
+
+    public TrafficWatch()
+    {
+        var lights = Stage.FindAll<TrafficSystemTrafficLight>();
+        lines = lights.ConvertAll(light => new StopLine(light,
+            StreetPlan.City.Arms.MinBy(arm => Vector2.Distance(arm.At(arm.StopLine), light.Object.Position.XZ))!));
+    }
+
+    /// <summary>Told of each fault, with its place.</summary>
+    public Action<string>? Report { get; init; }
+
+    public IReadOnlyList<int> SteppedCounts => steppedCounts;
+    public int RedLightRuns { get; private set; }
+    public int Overlaps { get; private set; }
+    public int Stuck => switchedOff.Count;
+
+    public void Observe()
+    {
+        cars.Clear();
+        foreach (var vehicle in TrafficSystem.Instance.m_spawnedVehicles)
+        {
+            if (vehicle.Object.Active)
+                cars.Add(new Footprint(vehicle));
+            else if (vehicle.m_waitingDestroyTimer >= vehicle.m_waitingDestroyTimerMax && switchedOff.Add(vehicle))
+                Tell("stuck", vehicle);
+        }
+
+        steppedCounts.Add(cars.Count);
+        cars.ForEach(CheckLights);
+        CheckOverlaps();
+    }
+
+    void CheckLights(Footprint car)
+    {
+        var nose = car.Middle + car.Ahead;
+        if (toldToStop.TryGetValue(car.Vehicle, out var told))
+        {
+            bool isRed = told.Light.m_status == Status.RED, isThrough = told.DistanceOf(nose) < -Through;
+            if (isRed && isThrough)
+            {
+                RedLightRuns++;
+                Tell("ran a red light", car.Vehicle);
+            }
+
+            if (!isRed || isThrough)
+                toldToStop.Remove(car.Vehicle);
+            return;
+        }
+
+        float couldStopFrom = car.Vehicle.IsStopped() ? 0 : PointOfNoReturn;
+        foreach (var line in lines)
+        {
+            if (line.Light.m_status == Status.RED && line.IsApproachedAt(nose) && line.DistanceOf(nose) > couldStopFrom)
+                toldToStop[car.Vehicle] = line;
+        }
+    }
+
+    void CheckOverlaps()
+    {
+        HashSet<(TrafficSystemVehicle, TrafficSystemVehicle)> now = [];
+        for (int i = 0; i < cars.Count; i++)
+        {
+            for (int j = i + 1; j < cars.Count; j++)
+            {
+                var pair = (cars[i].Vehicle, cars[j].Vehicle);
+                if (cars[i].DepthIn(cars[j]) > DeepestHarmlessOverlap && now.Add(pair) && !overlapping.Contains(pair))
+                {
+                    Overlaps++;
+                    Tell("overlaps another", cars[i].Vehicle);
+                }
+            }
+        }
+
+        overlapping = now;
+    }
+
+    void Tell(string fault, TrafficSystemVehicle vehicle) =>
+        Report?.Invoke(FormattableString.Invariant($"{Clock.Time:0.0} s: car {vehicle.Object.Name} {fault} at {vehicle.Object.Position.XZ:0}"));
+
+    sealed record StopLine(TrafficSystemTrafficLight Light, Arm Arm)
+    {
+        readonly Vector2 middle = Arm.At(Arm.StopLine);
+
+        /// <summary>Positive before the line.</summary>
+        public float DistanceOf(Vector2 place) => Vector2.Dot(place - middle, Arm.Direction);
+
+        public bool IsApproachedAt(Vector2 place)
+        {
+            float offset = Vector2.Dot(place - middle, Arm.Direction.Right);
+            return DistanceOf(place) < WatchedLength && offset > -Arm.Road.HalfWidth && offset < (Arm.Road.IsOneWay ? Arm.Road.HalfWidth : 0);
+        }
+    }
+
+    /// <summary>A car's rectangle on the ground: its middle, and the half-lengths to its nose and its side.</summary>
+    readonly struct Footprint
+    {
+        public Footprint(TrafficSystemVehicle vehicle)
+        {
+            var (box, way) = ((BoxCollider)vehicle.m_collider!, vehicle.Object.Forward.XZ.Normalized);
+            (Vehicle, Middle) = (vehicle, vehicle.Object.ToWorldPoint(box.Center).XZ);
+            (Ahead, Aside) = (way * box.Size.Z / 2, way.Right * box.Size.X / 2);
+        }
+
+        public TrafficSystemVehicle Vehicle { get; }
+        public Vector2 Middle { get; }
+        public Vector2 Ahead { get; }
+        public Vector2 Aside { get; }
+
+        /// <summary>The shortest push that would part the two; not above zero when they are apart.</summary>
+        public float DepthIn(in Footprint other)
+        {
+            const float OutOfReach = 12;
+            var gap = other.Middle - Middle;
+            if (gap.LengthSquared() > OutOfReach * OutOfReach)
+                return 0;
+
+            float depth = float.MaxValue;
+            foreach (var side in (ReadOnlySpan<Vector2>)[Ahead, Aside, other.Ahead, other.Aside])
+            {
+                var axis = side.Normalized;
+                depth = MathF.Min(depth, ReachAlong(axis) + other.ReachAlong(axis) - MathF.Abs(Vector2.Dot(gap, axis)));
+            }
+
+            return depth;
+        }
+
+        float ReachAlong(Vector2 axis) => MathF.Abs(Vector2.Dot(Ahead, axis)) + MathF.Abs(Vector2.Dot(Aside, axis));
+    }
+}
