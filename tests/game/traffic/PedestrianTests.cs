@@ -2,11 +2,13 @@ namespace Zephrad.Tests;
 
 public class PedestrianTests : TrafficTest
 {
-    readonly PedestrianNode[] pavement = [.. ((float[])[10, 12, 14]).Select(z => Place(new PedestrianNode(), z, x: 5))];
-    readonly Camera camera = Place(new Camera(), -20);
+    readonly PedestrianNode[] pavement;
+    readonly Camera camera;
 
     public PedestrianTests()
     {
+        camera = Place(new Camera(), -20);
+        pavement = [.. ((float[])[10, 12, 14]).Select(z => Place(new PedestrianNode(), z, x: 5))];
         foreach (var (node, next) in pavement.Zip(pavement[1..]))
         {
             node.AddNext(next);

@@ -52,6 +52,9 @@ public sealed class TrafficWatch
         CheckOverlaps();
     }
 
+    public override string ToString() =>
+        $"up to {steppedCounts.DefaultIfEmpty().Max()} cars, {RedLightRuns} red lights run, {Overlaps} overlaps, {Stuck} stuck";
+
     void CheckLights(Footprint car)
     {
         var nose = car.Middle + car.Ahead;
