@@ -3,13 +3,13 @@ using static TrafficSystemTrafficLight;
 
 namespace Zephrad.Playtest;
 
-/// <summary>Watches the city's traffic frame by frame and counts what goes wrong, by where the cars are and not by what they intend.</summary>
+/// <summary>Watches the city's traffic frame by frame and counts what goes wrong.</summary>
 public sealed class TrafficWatch
 {
     const float DeepestHarmlessOverlap = 0.5f;
 
-    /// <summary>A car that is moving within this distance of the line when the light turns red can no longer stop.</summary>
-    const float PointOfNoReturn = 1;
+    /// <summary>A frame's travel: a car that is nearer to the line than this when the light turns red has entered on yellow.</summary>
+    const float PointOfNoReturn = 0.5f;
 
     /// <summary>How far before and past a stop line a nose is watched, and how far over it counts as through.</summary>
     const float WatchedLength = 8, Through = 1;
@@ -47,6 +47,12 @@ public sealed class TrafficWatch
                 Tell("stuck", vehicle);
         }
 
+        foreach (var (vehicle, line) in toldToStop)
+        {
+            if (line.Light.m_status != Status.RED)
+                toldToStop.Remove(vehicle);
+        }
+
         steppedCounts.Add(cars.Count);
         cars.ForEach(CheckLights);
         CheckOverlaps();
@@ -60,22 +66,19 @@ public sealed class TrafficWatch
         var nose = car.Middle + car.Ahead;
         if (toldToStop.TryGetValue(car.Vehicle, out var told))
         {
-            bool isRed = told.Light.m_status == Status.RED, isThrough = told.DistanceOf(nose) < -Through;
-            if (isRed && isThrough)
+            if (told.DistanceOf(nose) < -Through && toldToStop.Remove(car.Vehicle))
             {
                 RedLightRuns++;
                 Tell("ran a red light", car.Vehicle);
             }
 
-            if (!isRed || isThrough)
-                toldToStop.Remove(car.Vehicle);
             return;
         }
 
-        float couldStopFrom = car.Vehicle.IsStopped() ? 0 : PointOfNoReturn;
         foreach (var line in lines)
         {
-            if (line.Light.m_status == Status.RED && line.IsApproachedAt(nose) && line.DistanceOf(nose) > couldStopFrom)
+            bool couldStop = line.DistanceOf(nose) > PointOfNoReturn || car.Vehicle.TrafficLight == line.Light;
+            if (line.Light.m_status == Status.RED && couldStop && line.IsApproachedAt(nose))
                 toldToStop[car.Vehicle] = line;
         }
     }

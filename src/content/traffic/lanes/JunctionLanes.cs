@@ -15,7 +15,7 @@ sealed partial class JunctionLanes
     const float ComfortableBraking = 2.2f;
 
     /// <summary>Drivers choose their way this far before the line, so that the light knows of a left turn when it meets the car.</summary>
-    const float ChoiceGap = 1.8f;
+    const float ChoiceGap = 1.2f;
 
     readonly Dictionary<(Arm, int), TrafficSystemNode> entries = [], exits = [];
     readonly Dictionary<Arm, TrafficSystemPiece[]> approaches = [];
