@@ -22,12 +22,16 @@ public class CityTrafficTests : EngineTest
     public void Lanes_stay_between_the_kerbs_and_never_turn_sharply()
     {
         const float HalfCar = 1, SharpestTurn = 32;
-        var links = Stage.FindAll<TrafficSystemNode>().SelectMany(node => node.WaysOn, (from, to) => (from, to)).ToList();
+        var links = Stage.FindAll<TrafficSystemNode>().SelectMany(node => node.WaysOn, (start, end) => (start, end)).ToList();
 
-        Assert.Empty(Named(links.Where(link => !StreetPlan.City.IsCarriageway(link.to.Object.Position.XZ + Way(link.from, link.to).XZ.Right * HalfCar))
-            .Select(link => link.to)));
-        Assert.Empty(Named(links.Where(link => link.to.WaysOn.Any(next => Vector3.Angle(Way(link.from, link.to), Way(link.to, next)) > SharpestTurn))
-            .Select(link => link.to)));
+        Assert.Empty(Named(
+            from link in links
+            where !StreetPlan.City.IsCarriageway(link.end.Object.Position.XZ + Way(link.start, link.end).XZ.Right * HalfCar)
+            select link.end));
+        Assert.Empty(Named(
+            from link in links
+            where link.end.WaysOn.Any(next => Vector3.Angle(Way(link.start, link.end), Way(link.end, next)) > SharpestTurn)
+            select link.end));
     }
 
     [Fact]
@@ -39,12 +43,14 @@ public class CityTrafficTests : EngineTest
         // Nobody goes back to the node they came from.
         Assert.Empty(Named(links.Where(link => link.to.m_nodes.All(next => next == link.from)).Select(link => link.to)));
         Assert.Empty(Named(links.Where(link => !kerbs.Contains(link.from))
-            .Where(link => StreetPlan.City.IsCarriageway((link.from.Object.Position + link.to.Object.Position).XZ / 2)).Select(link => link.to)));
+            .Where(link => StreetPlan.City.IsCarriageway((link.from.Object.Position + link.to.Object.Position).XZ / 2))
+            .Select(link => link.to)));
     }
 
     static Vector3 Way(TNode from, TNode to) => (to.Object.Position - from.Object.Position).Normalized;
 
-    static List<string> Named(IEnumerable<TNode> nodes) => [.. nodes.Select(node => $"{node.Object.Parent} at {node.Object.Position.XZ:0}")];
+    static List<string> Named(IEnumerable<TNode> nodes) =>
+        [.. nodes.Select(node => $"{node.Object.Parent} at {node.Object.Position.XZ:0}")];
 
     static HashSet<TrafficSystemNode> Reached(TrafficSystemNode start, Func<TrafficSystemNode, IEnumerable<TrafficSystemNode>> ways)
     {

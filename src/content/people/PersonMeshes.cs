@@ -38,7 +38,8 @@ sealed class PersonMeshes
     {
         using (mesh.Scaled(new(1, 1, 0.68f)))
         {
-            mesh.Lathe(look.Top, 8, new(0, 0.04f), new(0.185f, 0.05f), new(0.175f, 0.22f), new(0.215f, 0.46f), new(0.17f, 0.555f), new(0, 0.59f));
+            mesh.Lathe(look.Top, 8,
+                new(0, 0.04f), new(0.185f, 0.05f), new(0.175f, 0.22f), new(0.215f, 0.46f), new(0.17f, 0.555f), new(0, 0.59f));
             if (look.Outfit != Outfit.Dress)
                 mesh.Lathe(look.Bottom, 8, new(0, -0.11f), new(0.185f, -0.07f), new(0.175f, 0.07f));
         }
@@ -120,7 +121,8 @@ sealed class PersonMeshes
     void AddLeg(MeshBuilder mesh)
     {
         Vector3 knee = new(0, -0.39f, 0.025f), ankle = new(0, 0.07f - HipHeight, -0.01f);
-        mesh.Cylinder(look.Outfit == Outfit.Dress ? look.Skin : look.Bottom, default, knee, look.Outfit == Outfit.Dress ? 0.07f : 0.09f, 0.072f, 6);
+        mesh.Cylinder(look.Outfit == Outfit.Dress ? look.Skin : look.Bottom, default, knee,
+            look.Outfit == Outfit.Dress ? 0.07f : 0.09f, 0.072f, 6);
         mesh.Cylinder(HasBareLegs ? look.Skin : look.Bottom, knee + Vector3.UnitY * 0.02f, ankle, HasBareLegs ? 0.06f : 0.072f, 0.05f, 6);
         mesh.Box(look.Outfit == Outfit.Suit ? Ink : Linen, new(0, 0.045f - HipHeight, 0.04f), new(0.11f, 0.09f, 0.25f));
     }
@@ -129,7 +131,8 @@ sealed class PersonMeshes
     {
         const float Head = HipHeight + HeadHeight;
         foreach (float side in (float[])[-1, 1])
-            mesh.Box(HasBareLegs ? look.Skin : look.Bottom, new(side * HipWidth, HipHeight / 2, side * 0.07f), new(0.14f, HipHeight, 0.15f));
+            mesh.Box(HasBareLegs ? look.Skin : look.Bottom,
+                new(side * HipWidth, HipHeight / 2, side * 0.07f), new(0.14f, HipHeight, 0.15f));
         if (HasBareLegs)
             mesh.Box(look.Outfit == Outfit.Dress ? look.Top : look.Bottom, new(0, HipHeight - 0.15f, 0), new(0.39f, 0.36f, 0.31f));
         mesh.Box(look.Top, new(0, HipHeight + 0.29f, 0), new(0.47f, 0.56f, 0.26f));

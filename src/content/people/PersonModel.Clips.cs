@@ -30,7 +30,8 @@ public sealed partial class PersonModel
         Transitions = Transitions,
     };
 
-    AnimationClip Looping(string name, float seconds, Func<float, Stance> stance) => new(name, seconds, t => Take(stance(t))) { Loops = true };
+    AnimationClip Looping(string name, float seconds, Func<float, Stance> stance) =>
+        new(name, seconds, t => Take(stance(t))) { Loops = true };
 
     static float Cycle(float t) => MathF.Sin(MathF.Tau * t);
 
@@ -40,7 +41,8 @@ public sealed partial class PersonModel
     static Stance Striding(float t, float stride, float bounce, float lean)
     {
         float swing = Cycle(t) * stride;
-        return new(Lift: -bounce * Cycle(t) * Cycle(t), Lean: lean, Twist: swing / 7, LeftArm: new(-swing, 7), RightArm: new(swing, 7), Stride: swing);
+        return new(Lift: -bounce * Cycle(t) * Cycle(t), Lean: lean, Twist: swing / 7,
+            LeftArm: new(-swing, 7), RightArm: new(swing, 7), Stride: swing);
     }
 
     static Stance Waving(float t) =>

@@ -57,10 +57,11 @@ public class JunctionTests : TrafficTest
     public void A_car_gives_way_until_the_one_it_watches_has_gone(string trigger)
     {
         var other = Car(Line + 3, null, x: 10);
+        var watched = PlaceTrigger(new TrafficSystemAwarenessTrigger(), Line, x: 10, length: 5);
         if (trigger == "roundabout")
-            PlaceTrigger(new TrafficSystemRoundaboutTrigger { m_checkPos = new SceneObject("Ring") { LocalPosition = other.Object.Position } }, Line);
+            PlaceTrigger(new TrafficSystemRoundaboutTrigger { m_checkPos = watched.Object }, Line);
         else
-            PlaceTrigger(new TrafficSystemAwarenessTrigger { m_linkedTriggers = [PlaceTrigger(new TrafficSystemAwarenessTrigger(), Line, x: 10, 5)] }, Line);
+            PlaceTrigger(new TrafficSystemAwarenessTrigger { m_linkedTriggers = [watched] }, Line);
         var car = Car(0, Node(200));
         RunSeconds(8);
         Assert.Equal(Line - 2, ZOf(car), 0.5f);
@@ -71,7 +72,8 @@ public class JunctionTests : TrafficTest
     }
 
     /// <summary>Three lights, of which the first and the last face each other. One of them guards the street.</summary>
-    static TrafficSystemIntersection Junction(IntersectionSystem system, bool automatic = true, PedestrianNode? kerb = null, int lightAtLine = 0)
+    static TrafficSystemIntersection Junction(
+        IntersectionSystem system, bool automatic = true, PedestrianNode? kerb = null, int lightAtLine = 0)
     {
         var lights = Enumerable.Range(0, 3).Select(_ => new TrafficSystemTrafficLight
         {

@@ -20,9 +20,11 @@ public class PedestrianTests : TrafficTest
     public void Every_node_gets_its_people_who_move_only_while_they_are_seen()
     {
         camera.Enabled = false;
-        var system = Spawn(new PedestrianSystem { m_randomObjectSpawnPerNode = true, m_numOfObjectsSpawnedPerNode = 2, m_objectPrefabs = [Person] });
+        var system = Spawn(new PedestrianSystem { m_randomObjectSpawnPerNode = true, m_numOfObjectsSpawnedPerNode = 2 });
+        system.m_objectPrefabs.Add(Person);
         RunSeconds(1);
-        Assert.Equal(Enumerable.Range(0, 6).Select(n => ($"Ped-{n}", 10f + n / 2 * 2)), system.m_spawnedObjects.Select(p => (p.Object.Name, ZOf(p))));
+        Assert.Equal(Enumerable.Range(0, 6).Select(n => ($"Ped-{n}", 10f + n / 2 * 2)),
+            system.m_spawnedObjects.Select(p => (p.Object.Name, ZOf(p))));
 
         camera.Enabled = true;
         RunSeconds(1);
@@ -71,7 +73,8 @@ public class PedestrianTests : TrafficTest
 
     static SceneObject Person()
     {
-        var clips = new Animator([.. ((string[])["idle", "walk", "run"]).Select(name => new AnimationClip(name, 1, _ => { }) { Loops = true })]);
+        string[] names = ["idle", "walk", "run"];
+        var clips = new Animator([.. names.Select(name => new AnimationClip(name, 1, _ => { }) { Loops = true })]);
         return new SceneObject("Person", clips, new PedestrianObject { m_animation = clips }, new VisibilityProbe());
     }
 }

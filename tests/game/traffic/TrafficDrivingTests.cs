@@ -17,7 +17,8 @@ public class TrafficDrivingTests : TrafficTest
             [Node(10, type: RoadType.OFFRAMP)] = "off-ramp",
             [Node(10)] = "same lane",
         };
-        var fork = Place(new TrafficSystemNode { m_connectedNodes = [null, .. ways.Keys], m_connectedChangeLaneNodes = [null, Node(10)] }, 0);
+        var fork =
+            Place(new TrafficSystemNode { m_connectedNodes = [null, .. ways.Keys], m_connectedChangeLaneNodes = [null, Node(10)] }, 0);
         var car = Car(0, fork);
         (car.m_chanceOfDirChange, car.m_chanceOfUsingOfframp, car.m_randomLaneChange) = (turning, offramp, laneChange);
 

@@ -10,7 +10,8 @@ public abstract class TrafficTest : EngineTest
     protected TrafficTest()
     {
         Player = new SceneObject("Player").Spawn();
-        Traffic = Spawn(new TrafficSystem { m_globalSpeedLimit = SpeedLimit, m_globalSpeedVariation = 0, m_vehiclePrefabs = [CarTemplate] });
+        Traffic =
+            Spawn(new TrafficSystem { m_globalSpeedLimit = SpeedLimit, m_globalSpeedVariation = 0, m_vehiclePrefabs = [CarTemplate] });
         Manager = Spawn(new TrafficAgentUpdateManager { IsgameStarted = true, playerCar = () => Player });
     }
 

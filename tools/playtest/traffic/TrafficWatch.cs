@@ -103,7 +103,7 @@ public sealed class TrafficWatch
     }
 
     void Tell(string fault, TrafficSystemVehicle vehicle) =>
-        Report?.Invoke(FormattableString.Invariant($"{Clock.Time:0.0} s: car {vehicle.Object.Name} {fault} at {vehicle.Object.Position.XZ:0}"));
+        Report?.Invoke($"{Clock.Time:0} s: car {vehicle.Object.Name} {fault} at {vehicle.Object.Position.XZ:0}");
 
     sealed record StopLine(TrafficSystemTrafficLight Light, Arm Arm)
     {
@@ -115,7 +115,8 @@ public sealed class TrafficWatch
         public bool IsApproachedAt(Vector2 place)
         {
             float offset = Vector2.Dot(place - middle, Arm.Direction.Right);
-            return DistanceOf(place) < WatchedLength && offset > -Arm.Road.HalfWidth && offset < (Arm.Road.IsOneWay ? Arm.Road.HalfWidth : 0);
+            return DistanceOf(place) < WatchedLength
+                && offset > -Arm.Road.HalfWidth && offset < (Arm.Road.IsOneWay ? Arm.Road.HalfWidth : 0);
         }
     }
 

@@ -19,7 +19,8 @@ sealed partial class JunctionLanes
     {
         var piece = Root.AddPiece("Roundabout", RingSpeed);
         piece.m_roadPieceType = RoadPieceType.ROUNDABOUT;
-        var joins = Junction.Arms.ToDictionary(arm => arm, arm => piece.AddNode("Join", OnRing(arm, RingRadius, -RingMouth).Place, arm.Road, 0));
+        var joins = Junction.Arms.ToDictionary(arm => arm,
+            arm => piece.AddNode("Join", OnRing(arm, RingRadius, -RingMouth).Place, arm.Road, 0));
         foreach (var arm in Junction.Arms)
         {
             var next = arm.Previous;
@@ -29,7 +30,8 @@ sealed partial class JunctionLanes
             var fork = piece.AddNode("Fork", leave.Place, arm.Road, 0);
             fork.m_roundaboutExit = (TrafficSystemNode.RoundaboutExit)(next.Index + 1);
 
-            Link(entries[(arm, 0)], TurnCurve.Eased(arm.At(GiveWayLine - 1, -inner), -arm.Direction, join.Place, join.Way).SkipLast(1), joins[arm]);
+            Link(entries[(arm, 0)],
+                TurnCurve.Eased(arm.At(GiveWayLine - 1, -inner), -arm.Direction, join.Place, join.Way).SkipLast(1), joins[arm]);
             Link(joins[arm], TurnCurve.Round(Junction.Position, RingRadius, join.Bearing, leave.Bearing), fork);
             Link(fork, TurnCurve.Round(Junction.Position, RingRadius, leave.Bearing, leave.Bearing - 2 * RingMouth), joins[next]);
 
@@ -45,15 +47,18 @@ sealed partial class JunctionLanes
             ApproachPacing.SlowDown(approaches[arm], LaneNodes.SpeedLimit(arm.Road.Kind), floor: RingSpeed - 2);
             Root.Add(GiveWay(arm));
 
-            List<TrafficSystemNode> Nodes(IEnumerable<Vector2> places) => [.. places.Select(place => piece.AddNode("Way", place, arm.Road, 0))];
+            List<TrafficSystemNode> Nodes(IEnumerable<Vector2> places) =>
+                [.. places.Select(place => piece.AddNode("Way", place, arm.Road, 0))];
 
-            void Link(TrafficSystemNode from, IEnumerable<Vector2> through, TrafficSystemNode to) => LaneNodes.Chain([from, .. Nodes(through), to]);
+            void Link(TrafficSystemNode from, IEnumerable<Vector2> through, TrafficSystemNode to) =>
+                LaneNodes.Chain([from, .. Nodes(through), to]);
         }
     }
 
     SceneObject GiveWay(Arm arm)
     {
-        var watched = Root.Add(new SceneObject("Watched") { LocalPosition = OnRing(arm, RingRadius - 2, WatchedBearing).Place.AtHeight(1) });
+        var watched = Root.Add(new SceneObject("Watched"));
+        watched.LocalPosition = OnRing(arm, RingRadius - 2, WatchedBearing).Place.AtHeight(1);
         return StopLineTrigger.Across(arm, lanes: 1).With(
             new TrafficSystemRoundaboutTrigger { m_checkPos = watched, m_checkRadius = WatchedRadius, m_timeToWaitBetweenCheckes = 0.3f });
     }

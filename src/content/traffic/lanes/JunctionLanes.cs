@@ -94,8 +94,10 @@ sealed partial class JunctionLanes
     void LayMovements()
     {
         // A left turn across a shared green needs a phase of its own, and more than one of those makes the reds too long.
-        var favoured = Junction.Arms.Where(arm => arm.LanesIn > 0 && arm.Next.LanesOut > 0 && arm.Next != Movement.Facing(arm))
-            .Where(arm => Movement.Facing(arm) is not null).MaxBy(arm => (arm.LanesIn, (arm.Index + Junction.Name.Sum(letter => letter)) % 4));
+        int shuffle = Junction.Name.Sum(letter => letter);
+        var favoured = Junction.Arms
+            .Where(arm => arm.LanesIn > 0 && arm.Next.LanesOut > 0 && Movement.Facing(arm) is { } ahead && ahead != arm.Next)
+            .MaxBy(arm => (arm.LanesIn, (arm.Index + shuffle) % Junction.Arms.Count));
         Movements = Movement.Through(Junction, arm => Junction.HasSignals && (!IsDual || arm == favoured));
         if (!Junction.HasSignals)
             Movements.RemoveAll(movement => movement.Turn == Turn.Left);

@@ -15,7 +15,7 @@ static class LaneSegments
     public static IEnumerable<SceneObject> Leaving(Arm arm)
     {
         var stations = Stations(arm);
-        List<(SceneObject Group, List<TrafficSystemNode> Nodes)> lanes = [.. Enumerable.Range(0, arm.LanesOut).Select(lane => Lay(arm, lane, stations))];
+        var lanes = Enumerable.Range(0, arm.LanesOut).Select(lane => Lay(arm, lane, stations)).ToList();
         if (arm.Road.Kind == RoadKind.Highway)
             AllowOvertaking(inner: lanes[0].Nodes, outer: lanes[1].Nodes);
         return lanes.Select(lane => lane.Group);
@@ -37,7 +37,7 @@ static class LaneSegments
         return stations;
     }
 
-    static (SceneObject, List<TrafficSystemNode>) Lay(Arm arm, int lane, List<float> stations)
+    static (SceneObject Group, List<TrafficSystemNode> Nodes) Lay(Arm arm, int lane, List<float> stations)
     {
         var group = new SceneObject($"{arm.Road.Name}, {arm}, lane {lane}");
         var dice = new RandomSource((int)(arm.Junction.Position.X * 31 + arm.Junction.Position.Y * 7) + arm.Index * 3 + lane);

@@ -11,7 +11,8 @@ static class StopLineTrigger
     public static SceneObject Across(Arm arm, int lanes)
     {
         float first = arm.Road.LaneOffset(0), last = arm.Road.LaneOffset(lanes - 1);
-        return new SceneObject($"Line of {arm}", new BoxCollider(new(last - first + 1, Height, Depth), new(0, Height / 2, Depth / 2)) { IsTrigger = true })
+        var volume = new BoxCollider(new(last - first + 1, Height, Depth), new(0, Height / 2, Depth / 2)) { IsTrigger = true };
+        return new SceneObject($"Line of {arm}", volume)
         {
             LocalPosition = arm.At(JunctionLanes.LineOf(arm), -(first + last) / 2).AtHeight(0),
             LocalRotation = Quaternion.FromHeading((-arm.Direction).Heading),

@@ -9,7 +9,7 @@ namespace Zephrad.Content;
 sealed class SignalPole
 {
     const float KerbGap = 1, BoomHeight = 6.6f, PostHeadHeight = 3.1f, LampPitch = 0.56f, LensRadius = 0.22f;
-    const float ViewDistance = 230, PostHeadScale = 0.68f;
+    const float HaloRadius = 0.5f, ViewDistance = 230, PostHeadScale = 0.68f;
 
     static readonly Surface Iron = new(Color.Hex(0x39434F), Gloss: 0.3f), Casing = Color.Hex(0x1A1E26), Border = Color.Hex(0xE9DDB8);
 
@@ -24,7 +24,8 @@ sealed class SignalPole
     SignalPole(Road road, bool hasArrows)
     {
         float[] lanes = [.. Enumerable.Range(0, road.LanesEachWay).Select(lane => road.LaneOffset(lane) - road.HalfWidth - KerbGap)];
-        Head[] heads = [.. lanes.Select(x => new Head(new(x, BoomHeight - 0.3f, -0.3f), 1)), new(new(0, PostHeadHeight, -0.28f), PostHeadScale)];
+        Head[] heads =
+            [.. lanes.Select(x => new Head(new(x, BoomHeight - 0.3f, -0.3f), 1)), new(new(0, PostHeadHeight, -0.28f), PostHeadScale)];
         Head[] arrowHeads = hasArrows ? [new(new(lanes[0] - 1.15f, BoomHeight - 0.3f, -0.3f), 1)] : [];
 
         var mesh = new MeshBuilder();
@@ -111,7 +112,10 @@ sealed class SignalPole
     {
         const int Sides = 12;
         (float Radius, Color Colour)[] rings =
-            [(0, Color.Lerp(colour, Color.White, 0.45f)), (LensRadius * 1.15f, colour), (LensRadius * 1.4f, colour.WithAlpha(0.45f)), (0.5f, colour.WithAlpha(0))];
+        [
+            (0, Color.Lerp(colour, Color.White, 0.45f)), (LensRadius * 1.15f, colour),
+            (LensRadius * 1.4f, colour.WithAlpha(0.45f)), (HaloRadius, colour.WithAlpha(0)),
+        ];
         int first = mesh.VertexCount;
         foreach (var (radius, shade) in rings)
         {

@@ -13,8 +13,10 @@ public static class TrafficCarTemplates
 
     /// <summary>Softer than the player's paints, and mostly the whites, greys and blues of a real street.</summary>
     static readonly Color[] Paints = Array.ConvertAll(
-        [0xF2F0EA, 0xE6E2D6, 0xB9BFC7, 0x7E8792, 0x30353F, 0x2F5D9E, 0x6FA3CC, 0xB8352F, 0x7A2B38, 0x2E8C84, 0x5E8A4E, 0xE0A53A, 0xD9733C, 0xCDB892],
-        Color.Hex);
+    [
+        0xF2F0EA, 0xE6E2D6, 0xB9BFC7, 0x7E8792, 0x30353F, 0x2F5D9E, 0x6FA3CC,
+        0xB8352F, 0x7A2B38, 0x2E8C84, 0x5E8A4E, 0xE0A53A, 0xD9733C, 0xCDB892,
+    ], Color.Hex);
 
     public static List<Template> All() => [.. CarDesigns.Traffic.Select(design => (Template)(() => Build(design)))];
 

@@ -24,7 +24,8 @@ sealed class PedestrianFigure(PedestrianObject walker) : Component
         var walker = new PedestrianObject { m_minSpeed = 1.4f, m_maxSpeed = 1.9f, m_rotationSpeed = 6 };
 
         // The figure comes first, so that the walker finds its animator when it hears that it is seen.
-        return new SceneObject("Pedestrian", new PedestrianFigure(walker), walker, new VisibilityProbe { Radius = 4, MaxDistance = ViewDistance });
+        return new SceneObject("Pedestrian", new PedestrianFigure(walker), walker,
+            new VisibilityProbe { Radius = 4, MaxDistance = ViewDistance });
     }
 
     protected override void OnCreate() => Enabled = false;
@@ -64,7 +65,8 @@ sealed class PedestrianFigure(PedestrianObject walker) : Component
         stand = new Vector3(Rng.Range(LeastSidestep, MostSidestep), 0, Rng.Range(-MostLag, MostLag));
         built.Root.LocalScale = new Vector3(Rng.Range(0.92f, 1.04f));
         built.Animator.Speed = Rng.Range(0.95f, 1.12f);
-        obstacle = built.Root.Add(new SceneObject("Obstacle", new SphereCollider { Radius = 1.1f, Center = Vector3.UnitY, IsTrigger = true })
+        var berth = new SphereCollider { Radius = 1.1f, Center = Vector3.UnitY, IsTrigger = true };
+        obstacle = built.Root.Add(new SceneObject("Obstacle", berth)
         {
             Tag = TrafficSystemVehicle.ObstacleTag,
             Active = false,

@@ -125,8 +125,9 @@ public sealed class PedestrianObject : Component
 
         Object.Position = Vector3.MoveTowards(position, target, m_currentSpeed * Clock.DeltaTime);
         var direction = target + new Vector3(m_lanePosXVariation, 0, m_lanePosZVariation) - (position + m_offsetPosVal);
+        float blend = Maths.Clamp01(m_rotationSpeed * Clock.DeltaTime);
         if (m_lookAtNode)
-            Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.LookAlong(direction), Maths.Clamp01(m_rotationSpeed * Clock.DeltaTime));
+            Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.LookAlong(direction), blend);
         if (m_onlyRotYAxis)
             Object.Rotation = Quaternion.FromHeading(Object.Heading);
     }

@@ -56,7 +56,8 @@ public sealed class PedestrianSystem : Component
             {
                 var person = Rng.Pick(m_objectPrefabs)();
                 person.Name = $"Ped-{number++}";
-                person.Spawn(Object.Position, Object.Rotation).Require<PedestrianObject>().Spawn(node.Object.Position, node, pedestriansParent);
+                person.Spawn(Object.Position, Object.Rotation);
+                person.Require<PedestrianObject>().Spawn(node.Object.Position, node, pedestriansParent);
             }
         }
     }

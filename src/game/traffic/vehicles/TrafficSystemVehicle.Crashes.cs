@@ -18,7 +18,8 @@ public sealed partial class TrafficSystemVehicle
     public bool CrashDetected { get; set; }
 
     /// <summary>People and driven cars. Two traffic cars that touch have not crashed.</summary>
-    public static bool IsCollisionHazard(SceneObject obj) => obj.Get<PedestrianObject>() is not null || obj.Get<CarController>() is not null;
+    public static bool IsCollisionHazard(SceneObject obj) =>
+        obj.Get<PedestrianObject>() is not null || obj.Get<CarController>() is not null;
 
     public void Crashed() => SetCrashed(true);
 

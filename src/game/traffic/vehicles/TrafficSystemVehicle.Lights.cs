@@ -56,7 +56,8 @@ public sealed partial class TrafficSystemVehicle
             return;
         }
 
-        StopMoving = intersection.m_intersectionSystem == TrafficSystemIntersection.IntersectionSystem.DUAL && IsTurningIntoIncomingTraffic();
+        StopMoving = intersection.m_intersectionSystem == TrafficSystemIntersection.IntersectionSystem.DUAL
+            && IsTurningIntoIncomingTraffic();
 
         // A car that came to the line as its light's priority turn was ending has lost its place in the queue, and asks again.
         if (StopMoving)

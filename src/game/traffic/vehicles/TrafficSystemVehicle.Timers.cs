@@ -40,7 +40,10 @@ public sealed partial class TrafficSystemVehicle
         else if (IsStopped() && m_enableWaitingDestroyTimer)
         {
             if (RunsOut(ref m_waitingDestroyTimer, m_waitingDestroyTimerMax))
-                KillFor("m_waitingDestroyTimerMax - (m_enableWaitingDestroyTimer = true) - Vehicle was waiting too long in the one position");
+            {
+                KillFor("m_waitingDestroyTimerMax - (m_enableWaitingDestroyTimer = true) - "
+                    + "Vehicle was waiting too long in the one position");
+            }
         }
         else
         {
