@@ -6,7 +6,7 @@ public static class CityTraffic
     /// <summary>Metres round the player's and the opponents' cars that a spreading leaves empty.</summary>
     const float StartClearance = 40;
 
-    const int SteppingDistance = 600;
+    const int SteppingDistance = 520;
 
     /// <summary>Needs no running game, so it may be called on any thread.</summary>
     /// <returns>The systems, which are always on, and the things that must not be seen from the garage.</returns>

@@ -77,7 +77,7 @@ public sealed class TrafficWatch
 
         foreach (var line in lines)
         {
-            bool couldStop = line.DistanceOf(nose) > PointOfNoReturn || car.Vehicle.TrafficLight == line.Light;
+            bool couldStop = line.DistanceOf(nose) > (car.Vehicle.TrafficLight == line.Light ? -Through : PointOfNoReturn);
             if (line.Light.m_status == Status.RED && couldStop && line.IsApproachedAt(nose))
                 toldToStop[car.Vehicle] = line;
         }
