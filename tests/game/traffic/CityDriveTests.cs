@@ -1,0 +1,70 @@
+using Zephrad.Content;
+using Zephrad.Playtest;
+
+namespace Zephrad.Tests;
+
+/// <summary>The player's car among the real city's traffic and people.</summary>
+public class CityDriveTests : GameTest
+{
+    public CityDriveTests()
+    {
+        Player.GoToGarage();
+        Player.StartPickup();
+    }
+
+    static List<TrafficSystemVehicle> Cars => TrafficSystem.Instance.m_spawnedVehicles;
+
+    [Fact]
+    public void A_spreading_leaves_room_on_a_grid_that_is_taken_only_afterwards()
+    {
+        TrafficSystem.Instance.SpawnTrafficVehicles();
+        var grid = Cars[0].Object.Position;
+        Player.PutCarAt(grid);
+        Assert.DoesNotContain(Cars, car => car.Object.Active && Vector3.Distance(car.Object.Position, grid) < 30);
+        Assert.Equal(0, Game.currentCar.CollisionCount);
+    }
+
+    [Fact]
+    public void Traffic_stops_for_the_player_and_when_rammed_is_shoved_hoots_waits_and_drives_on()
+    {
+        var lane = StreetPlan.City.Arm("F5", "G5");
+        var car = Cars.First(car => car.Object.Active);
+        TrafficSystem.Instance.ResetTrafficVehicles();
+        Stage.Find($"{lane.Road.Name}, {lane}, lane 0")!.GetInChildren<TrafficSystemPiece>()!.SpawnRandomVehicle(car);
+        var (start, way) = (car.Object.Position, car.Object.Forward);
+        Player.PutCarAt(start + way * 20, way.Heading);
+        Player.Wait(6);
+        Assert.True(car.IsStopped() && Game.currentCar.CollisionCount == 0);
+
+        var before = car.Object.Position;
+        Player.PutCarAt(before - way * 8, way.Heading);
+        Game.currentCar.Body.Velocity = way * 22;
+        Player.WaitUntil(() => car.CrashDetected, 1);
+        Assert.Same(car.m_audioClipHorn, car.m_audioSource!.Clip);
+        Player.Wait(0.5f);
+        Player.PutCarAt(start - way * 30, way.Heading);
+        Player.Wait(2);
+        Assert.InRange(Vector3.Distance(before, car.Object.Position), 4, 25);
+        Assert.True(car.CrashDetected && car.m_rigidbody!.Velocity.Length() < 0.5f);
+
+        Player.WaitUntil(() => !car.CrashDetected && car.m_rigidbody!.Velocity.Length() > 2, 5);
+    }
+
+    [Fact]
+    public void A_pedestrian_leaps_aside_and_costs_the_car_no_speed()
+    {
+        TrafficSystem.Instance.ResetTrafficVehicles();
+        var person = PedestrianSystem.Instance.m_spawnedObjects[0];
+        var lane = StreetPlan.City.Arm("F5", "G5");
+        var place = lane.At(90, 2).AtHeight(0);
+        person.Spawn(place, null, person.Object.Parent);
+        Player.PutCarAt(lane.At(60, 2).AtHeight(0), lane.Direction.Heading);
+        Player.Wait(1);
+
+        Game.currentCar.Body.Velocity = lane.Direction.AtHeight(0) * 20;
+        Player.WaitUntil(() => Vector3.Distance(Game.currentCar.Object.Position, place) < 2, 3);
+        Assert.True(Vector3.Distance(person.m_animator!.Object.Position, place) > 1.5f);
+        Player.Wait(0.3f);
+        Assert.True(Game.currentCar.Speed > 55 && Game.currentCar.CollisionCount == 0);
+    }
+}
