@@ -25,7 +25,9 @@ public static class TrafficCarTemplates
         var model = CarModel.Build(design);
         model.Paint.Color = Rng.Pick(Paints);
         var (size, middle) = (model.Bounds.Size, model.Bounds.Center);
-        var body = new Body { Mass = 950, UsesGravity = false, StaysUpright = true, Friction = 0.7f, AngularDrag = 1.5f };
+
+        // A shoved car is slowed by drag: friction would act at one corner of a box that cannot tip, and set it spinning.
+        var body = new Body { Mass = 950, UsesGravity = false, StaysUpright = true, Friction = 0.08f, Drag = 1.2f, AngularDrag = 2.5f };
         BoxCollider driving = Hull(from: GroundClearance), crashed = Hull(from: 0);
         var vehicle = new TrafficSystemVehicle
         {
