@@ -4,7 +4,7 @@ namespace Zephrad.Content;
 static class LaneSegments
 {
     /// <summary>A lane is cut into pieces about this long, and each piece brings one car.</summary>
-    const float MetresPerCar = 112;
+    const float MetresPerCar = 128;
 
     const float NodeSpacing = 30, HighwayNodeSpacing = 45;
 

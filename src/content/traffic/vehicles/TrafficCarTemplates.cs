@@ -23,7 +23,8 @@ public static class TrafficCarTemplates
     static SceneObject Build(CarDesign design)
     {
         var model = CarModel.Build(design);
-        model.Paint.Color = Rng.Pick(Paints);
+        if (design.Paint == Color.White) // A design with a colour of its own, such as a taxi's, keeps it.
+            model.Paint.Color = Rng.Pick(Paints);
         var (size, middle) = (model.Bounds.Size, model.Bounds.Center);
 
         // A shoved car is slowed by drag: friction would act at one corner of a box that cannot tip, and set it spinning.
