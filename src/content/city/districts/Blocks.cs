@@ -20,7 +20,7 @@ static class Blocks
             Road.KerbHeight - 0.01f, block.Outline(Road.PavementWidth - 0.1f).Simplified(0.05f));
         site.Solids.AddRange(Solid.Filling(block.Kerb, Road.KerbHeight));
         if (district != District.Park)
-            site.Solids.AddRange(Solid.Filling(block.Plot, PlotHeight));
+            site.Solids.AddRange(Solid.Walling(block.Plot, PlotHeight));
         foreach (var arm in block.Sides)
             StreetDressing.Line(site, arm, _ => district);
 

@@ -5,16 +5,15 @@ namespace Zephrad.Content;
 /// <summary>The wall all round the city: a parapet with a railing by the sea, and a retaining wall under the hills.</summary>
 static class CityWall
 {
-    const float Thickness = 0.7f, PierSpacing = 8, SolidHeight = 40, SolidDepth = 4;
+    const float Thickness = 0.7f, PierSpacing = 8, SolidHeight = 40;
 
     public static void Build(Site site)
     {
-        Vector2[] front = Shore.Line.Simplified(0.1f), back = front.Inset(Thickness), behind = front.Inset(SolidDepth);
+        Vector2[] front = Shore.Line.Simplified(0.1f), back = front.Inset(Thickness);
+        site.Solids.AddRange(Solid.Walling(Shore.Line, SolidHeight));
         for (int i = 0; i < front.Length; i++)
         {
             Vector2 from = front[i], to = front.Corner(i + 1);
-            site.Solids.Add(new Solid([from, to, behind.Corner(i + 1), behind[i]], SolidHeight));
-
             int bays = (int)MathF.Ceiling(Vector2.Distance(from, to) / PierSpacing);
             for (float bay = 0; bay < bays; bay++)
             {
