@@ -27,9 +27,9 @@ static class BodyShapes
     public static readonly BodyShape Muscle = new()
     {
         Length = 4.8f, Width = 1.94f, WheelRadius = 0.355f, Axles = (1.5f, -1.35f), Clearance = 0.18f,
-        Deck = new((-2.4f, 0.98f), (-1.4f, 0.99f), (-0.3f, 0.94f), (0.8f, 0.96f), (1.9f, 0.92f), (2.4f, 0.85f)),
+        Deck = new((-2.4f, 0.98f), (-1.4f, 0.99f), (-0.3f, 0.97f), (0.8f, 0.97f), (1.9f, 0.92f), (2.4f, 0.85f)),
         Cabin = (0.72f, -1.78f), Roof = (0.05f, -0.98f, 1.34f), SideWindows = [(0, 0.62f), (0.65f, 0.84f)],
-        RoofArch = 0.035f, Haunch = 0.03f, Sleekness = 0.12f,
+        RoofArch = 0.035f, Haunch = 0.02f, Sleekness = 0.12f,
     };
 
     public static readonly BodyShape Coupe = new()

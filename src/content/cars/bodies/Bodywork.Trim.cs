@@ -42,7 +42,7 @@ sealed partial class Bodywork
     void AddSill()
     {
         float height = design.Has(CarTrim.Cladding) ? 0.2f : 0.1f;
-        Lay(Plastic, (Flank(shape.Axles.Front - ArchRadius), 0, height), (Flank(shape.Axles.Rear + ArchRadius), 0, height), layer: 3);
+        Lay(Plastic, (Flank(shape.Axles.Front - ArchRadius), 0, height), (Flank(shape.Axles.Rear + ArchRadius), 0, height), layer: 4);
     }
 
     void AddMirror()
@@ -124,7 +124,8 @@ sealed partial class Bodywork
     void AddIntakes()
     {
         float rear = shape.Axles.Rear + ArchRadius + 0.09f;
-        Lay(Cavity, (Flank(rear + 0.75f), 0.66f, 0.72f), (Flank(rear), 0.3f, 0.9f));
+        Lay(Cavity, (Flank(rear + 0.42f), 0.68f, 0.86f), (Flank(rear), 0.42f, 0.9f), rounding: 0.3f);
+        Lay(GlossBlack, (Flank(rear + 1.3f), 0.1f, 0.13f), (Flank(rear), 0.1f, 0.3f), layer: 2);
         TopPatch(body, Cavity, (0.2f, 0.42f), shape.Cabin.Front + 0.42f, shape.Cabin.Front + 0.22f);
         foreach (float level in Steps(0.12f, 0.66f, 4))
             Patch(cabin, Plastic, (4.05f, level, level + 0.07f), (5, level, level + 0.07f), layer: 5);

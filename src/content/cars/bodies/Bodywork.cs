@@ -109,13 +109,13 @@ sealed partial class Bodywork
     void AddBody()
     {
         float[] levels = IsDistant ? [0, 0.7f, 1, 2, 3]
-            : IsFine ? [0, 0.06f, 0.13f, 0.22f, 0.32f, 0.42f, 0.48f, 0.55f, 0.64f, 0.72f, 0.8f, 0.9f, 1, 1.3f, 1.65f, 2, 2.12f, 2.25f, 2.4f, 2.6f, 2.8f, 3]
-            : [0, 0.14f, 0.42f, 0.72f, 1, 1.5f, 2, 2.4f, 3];
-        int perEnd = ByDetail(2, 5, 14);
+            : IsFine ? [0, 0.13f, 0.3f, 0.43f, 0.55f, 0.72f, 0.84f, 1, 1.35f, 1.7f, 2, 2.15f, 2.35f, 2.65f, 3]
+            : [0, 0.42f, 0.72f, 1, 2, 2.4f, 3];
+        int perEnd = ByDetail(2, 4, 12);
         var arches = IsDistant ? [] : Axles.SelectMany(axle => ArchStations(axle).Append(axle + ArchRadius + 0.002f).Append(axle - ArchRadius - 0.002f));
         float[] places =
         [
-            .. Steps(0, 2, perEnd).Concat(Steps(2, 3, ByDetail(2, 3, 16))).Concat(Steps(3, 5, perEnd)).Concat(arches.Select(body.Foot.FlankAt))
+            .. Steps(0, 2, perEnd).Concat(Steps(2, 3, ByDetail(2, 2, 9))).Concat(Steps(3, 5, perEnd)).Concat(arches.Select(body.Foot.FlankAt))
                 .Distinct().Order(),
         ];
         float[] cuts = [.. places.Select(ArchLevel)];
@@ -132,7 +132,7 @@ sealed partial class Bodywork
         half.Box(CarFinish.Cavity, new(0.3f, shape.Clearance + 0.2f, 0), new(0.62f, 0.36f, shape.Length - 0.9f));
     }
 
-    IEnumerable<float> ArchStations(float axle) => Steps(0, MathF.PI, ByDetail(2, 6, 16)).Select(angle => axle + ArchRadius * MathF.Cos(angle));
+    IEnumerable<float> ArchStations(float axle) => Steps(0, MathF.PI, ByDetail(2, 5, 12)).Select(angle => axle + ArchRadius * MathF.Cos(angle));
 
     /// <summary>The level below which the wall is cut away for a wheel.</summary>
     float ArchLevel(float place)
@@ -152,7 +152,7 @@ sealed partial class Bodywork
         Vector2[] round =
         [
             new(1, -drop / ArchRadius),
-            .. Steps(0, MathF.PI, ByDetail(2, 6, 16)).Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
+            .. Steps(0, MathF.PI, ByDetail(2, 5, 12)).Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
             new(-1, -drop / ArchRadius),
         ];
 
@@ -193,9 +193,9 @@ sealed partial class Bodywork
 
         void Pane(float from, float to, Surface surface)
         {
-            float[] places = [.. Steps(from, to, to - from < 0.1f ? 1 : ByDetail(1, 2, 8))];
-            float[] wall = [.. Steps(0, 1, ByDetail(1, 2, 6))];
-            float[] roof = IsDistant ? [1, 2, 3] : IsFine ? [1, 1.35f, 1.7f, 2, 2.25f, 2.5f, 2.75f, 3] : [1, 2, 2.5f, 3];
+            float[] places = [.. Steps(from, to, to - from < 0.1f ? 1 : ByDetail(1, 2, 5))];
+            float[] wall = [.. Steps(0, 1, ByDetail(1, 1, 4))];
+            float[] roof = IsDistant ? [1, 2, 3] : IsFine ? [1, 1.5f, 2, 2.35f, 2.7f, 3] : [1, 2, 3];
 
             // Glass is lighter towards the top, where the sky shows through from the other side.
             Sheet(half, places.Length, wall.Length, (i, j) =>
@@ -226,10 +226,10 @@ sealed partial class Bodywork
         Loft skin, Surface surface, (float Place, float Low, float High) from, (float Place, float Low, float High) to,
         float layer = 1, float rounding = 0, MeshBuilder? mesh = null)
     {
-        float lift = ByDetail(30, 12, 4) / 1000f + layer * ByDetail(8, 4, 3) / 1000f;
+        float lift = ByDetail(30, 14, 5) / 1000f + layer * ByDetail(8, 4, 3) / 1000f;
         float span = MathF.Abs(to.Place - from.Place), height = MathF.Max(from.High - from.Low, to.High - to.Low);
-        int columns = 2 + (int)(span * ByDetail(1, 3, 10)) + (rounding > 0 ? ByDetail(0, 4, 12) : 0);
-        int rows = 2 + (int)(height * ByDetail(0, 3, 12));
+        int columns = 2 + (int)(span * ByDetail(1, 3, 8)) + (rounding > 0 ? ByDetail(0, 2, 8) : 0);
+        int rows = 2 + (int)(height * ByDetail(0, 2, 9));
         Sheet(mesh ?? half, columns, rows, (i, j) =>
         {
             float t = (float)i / (columns - 1), squeeze = 1;

@@ -23,7 +23,7 @@ public static class CarDesigns
             Color.Hex(0x5E9E3A), CarFace.Bold, TailLamps.Slashes, LoadBed | Cladding | Scoop | BlackRoof) { Spokes = 8, Rims = Graphite },
         new("Vespral", Coupe with { Haunch = 0.055f, Width = 1.94f },
             Color.Hex(0x8338EC), CarFace.Sharp, TailLamps.Bar, Wing | BlackRoof | QuadExhaust) { Spokes = 7, Rims = Bronze },
-        new("Kestane", Muscle with { Haunch = 0.045f, Sleekness = 0.35f, Cabin = (0.72f, -2.02f), Roof = (0, -0.88f, 1.31f) },
+        new("Kestane", Muscle with { Haunch = 0.03f, Sleekness = 0.35f, Cabin = (0.72f, -2.02f), Roof = (0, -0.88f, 1.31f) },
             Color.Hex(0xB3122E), CarFace.Bold, TailLamps.Rounds, Stripes | Scoop | Wing | QuadExhaust) { Rims = Graphite, Stripes = Jet },
         new("Solvane", Supercar, Color.Hex(0x8FDB1E), CarFace.Sharp, TailLamps.Slashes, SideIntakes | Ducktail | BlackRoof | QuadExhaust)
             { Rims = Graphite },
