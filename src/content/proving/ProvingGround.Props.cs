@@ -73,7 +73,7 @@ public static partial class ProvingGround
         {
             var shape = new BoxCollider(new Vector3(0.4f, 0.75f, 0.4f), Vector3.UnitY * 0.375f);
             ground.Add(new SceneObject("Cone", new Body { Mass = 4 }, shape, new MeshRenderer(coneMesh))
-                { Position = new Vector3(15, 0, z) });
+            { Position = new Vector3(15, 0, z) });
         }
     }
 

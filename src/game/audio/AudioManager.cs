@@ -68,7 +68,10 @@ public sealed class AudioManager : Component
         {
             sound.source = Object.Add(new AudioSource
             {
-                Clip = sound.audioClip, Volume = sound.volume, Loop = sound.isLooping, PlayOnEnable = sound.playOnAwake,
+                Clip = sound.audioClip,
+                Volume = sound.volume,
+                Loop = sound.isLooping,
+                PlayOnEnable = sound.playOnAwake,
             });
         }
     }

@@ -37,7 +37,8 @@ public sealed partial class CarShopController
             "Here is some cash, Buy your first Car to start playing Missions. \n "
                 + $"<size=100><sprite=\"Currency_UI\" index=3><b> {FirstCarGift}</b></size>",
             true, "COLLECT",
-            () => {
+            () =>
+            {
                 player.Coin += FirstCarGift;
                 player.PlayerTutorialCoinGranted = true;
             });

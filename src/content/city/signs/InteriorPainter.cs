@@ -17,8 +17,12 @@ sealed class InteriorPainter(SKCanvas canvas, SKPaint paint)
 
     public void Paint(Interior interior)
     {
-        var wall = Color.Hex(interior switch { Interior.Gallery or Interior.Boutique => 0xE6D6BE,
-            Interior.Lobby => 0xA9B9B8, _ => 0xD9B078 });
+        var wall = Color.Hex(interior switch
+        {
+            Interior.Gallery or Interior.Boutique => 0xE6D6BE,
+            Interior.Lobby => 0xA9B9B8,
+            _ => 0xD9B078
+        });
         Wash(Color.Lerp(wall, Navy, 0.6f), wall, Height * 0.55f);
         Box(Color.Lerp(wall, Shadow, 0.5f), 0, Floor, Width, Height);
         for (float x = Width / 8f; x < Width; x += Width / 4f)

@@ -34,7 +34,8 @@ static class GarageWidgets
     {
         var hand = Icon(Icons.Finger, 48);
         var tapping = new AnimationClip("Tap", 0.9f,
-            t => hand.LocalPosition = Vector3.UnitY * 5 * MathF.Sin(t * MathF.Tau)) { Loops = true };
+            t => hand.LocalPosition = Vector3.UnitY * 5 * MathF.Sin(t * MathF.Tau))
+        { Loops = true };
         return target.Add(Group("Guide", hand, new Animator(tapping) { UsesRealTime = true }, new UpgradeGuide(target.Rect))
             .Sized(48, 48).At(Anchor.BottomRight, 0, -26).Hidden());
     }

@@ -102,7 +102,7 @@ public sealed partial class MapController : Component
         mapImg.Rect.Position = Vector2.Zero;
         mapImg.Rect.SizeDelta = pictureSize;
         ShowAsEnlarged();
-        
+
         // The arrow is hidden during the countdown, when a search by its tag would miss it.
         guideArrow ??= GameplayManager.Instance.guideArrowControl.Object;
         UpdateTerrainInfo();

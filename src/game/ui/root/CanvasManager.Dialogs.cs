@@ -38,7 +38,8 @@ public sealed partial class CanvasManager
     public void ShowBuyNewCarForZoneSecondDialog() => popupMessage.OpenImagePopup(
         Notice($"Welcome to Zone {Zone + 1}! You will need a <sprite=\"TierIcons\" index={Zone}> Car.",
             "Garage", () => GoToGarage(showOffer: true))
-            with { imagetype = Zone is >= 2 and <= LastTierZone ? (Imagetype)(2 * Zone - 1) : Imagetype.Tier2LineUp });
+            with
+        { imagetype = Zone is >= 2 and <= LastTierZone ? (Imagetype)(2 * Zone - 1) : Imagetype.Tier2LineUp });
 
     public void ShowCarOnSalePopup() => popupMessage.OpenImagePopup(Notice("", "Okay") with
     {
@@ -66,7 +67,8 @@ public sealed partial class CanvasManager
 
     public void ShowSelectOtherMission() =>
         popupMessage.OpenImagePopup(Notice(C.MESSAGE_PICK_OTHER_MISSION, "SELECT ANOTHER MISSION")
-            with { imagetype = Imagetype.GrandBoss });
+            with
+        { imagetype = Imagetype.GrandBoss });
 
     public void ShowNotEnoughCoins() => popupMessage.ShowPopup(Notice("Not enough coins to play this Arena.", "Close"));
 
