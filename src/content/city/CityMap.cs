@@ -15,7 +15,7 @@ public static class CityMap
     static void Paint(SKCanvas canvas)
     {
         const float Extent = StreetPlan.Extent;
-        var plan = StreetPlan.City;
+        var (plan, random) = (StreetPlan.City, new RandomSource(0));
         canvas.Translate(Side / 2, Side / 2);
         canvas.Scale(Side / 2 / Extent, -Side / 2 / Extent);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -34,7 +34,15 @@ public static class CityMap
         Draw([new(-Extent, -640), new(-Extent, Extent), new(380, Extent), new(320, 820), new(-820, -560)], Hills);
         Draw(Shore.Line, ColorOf(District.Midtown));
         foreach (var block in plan.Blocks)
+        {
             Draw(block.Kerb, ColorOf(block.District));
+            if (block.District is District.Park or District.Greenbelt)
+                continue;
+
+            // A hint of buildings, coarse enough to read on the minimap.
+            foreach (var lot in Lot.Divide(block, 38, 28, random))
+                Draw(lot.Outline.Inset(2), ColorOf(block.District).Shaded(random.Range(1.15f, 1.35f)));
+        }
 
         Draw(Park.Pond, Sea.Shaded(1.3f));
         foreach (var road in plan.Roads.OrderBy(road => road.LanesEachWay))

@@ -2,7 +2,7 @@ using Zephrad.Content;
 
 namespace Zephrad.Tests;
 
-public class CitySceneryTests : EngineTest
+public class CitySceneryTests : DrivingTest
 {
     static readonly StreetPlan Plan = StreetPlan.City;
 
@@ -39,6 +39,23 @@ public class CitySceneryTests : EngineTest
                 Assert.True(isStopped && Plan.Rim.Kerb.Clearance(hit.Point.XZ) > -Road.PavementWidth - 0.5f, $"A gap beside {from}.");
             }
         }
+    }
+
+    [Theory, InlineData("E3", "E2"), InlineData("H3", "H4"), InlineData("C4", "B4"), InlineData("A2", "B1")]
+    public void A_car_scrapes_along_a_wall_and_past_its_corner_without_snagging(string from, string to)
+    {
+        var arm = Plan.Arm(from, to);
+        Start(speed: 70, heading: arm.Direction.Heading + 8);
+        Car.Object.Position = arm.At(arm.SetBack + 5, arm.Road.HalfWidth + 3).AtHeight(Road.KerbHeight);
+        Hold(Key.W);
+
+        float lastSpeed = 0;
+        SecondsUntil(() =>
+        {
+            Assert.True(Car.Body.Velocity.Length() > lastSpeed * 0.8f, $"The car snagged at {Place}.");
+            lastSpeed = Car.Body.Velocity.Length();
+            return Vector2.Distance(Place.XZ, arm.Far.Junction.Position) < 24;
+        });
     }
 
     static IEnumerable<Vector2> Along(Polyline line) => Enumerable.Range(0, (int)(line.Length / 10)).Select(i => line.At(i * 10));

@@ -48,6 +48,7 @@ sealed class Tower(Site site, Lot lot)
         bool hasShops = site.Random.Chance(0.55f);
         site.Shell.Walls(cladding, lot.Outline, 0, roof, 0.82f);
         site.Shell.Cornice(Cream, lot.Outline, roof - 0.6f, roof, 0.4f);
+        site.Trim.Flat(storeys % 2 == 0 ? Sage : Concrete, roof + 0.05f, lot.Outline.Inset(0.6f));
         for (int side = 0; side < lot.Fronts; side++)
         {
             var wall = new Facade(lot.Outline, side);
