@@ -47,7 +47,7 @@ static class Fittings
         {
             const float Depth = 0.85f, Rail = 1, Baluster = 0.45f;
             wall.Ledge(site.Props, slab, x, width, floor - 0.2f, floor, Depth);
-            wall.Ledge(site.Trim, Iron, x, width, floor + Rail - 0.08f, floor + Rail, Depth);
+            wall.Pier(site.Trim, Iron, x, width, floor + Rail - 0.08f, floor + Rail, Depth);
             int bars = (int)(width / Baluster);
             for (int i = 0; i <= bars; i++)
                 wall.Panel(site.Trim, Iron, x + (width - 0.08f) * ((float)i / bars - 0.5f), 0.08f, floor, floor + Rail, Depth);
