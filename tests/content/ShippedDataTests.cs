@@ -1,4 +1,6 @@
 using KV.DailyReward;
+using MultiPlayer;
+using MultiPlayer.OpponentProfileMatching;
 
 namespace Zephrad.Tests;
 
@@ -23,9 +25,36 @@ public class ShippedDataTests : EngineTest
         CheckPrices();
         CheckMissions();
         CheckRewards();
+        CheckArenas();
+        CheckGarage();
         Require(Log.ErrorCount == 0, "Loading logged: " + string.Join(" | ", Logged));
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    void CheckArenas()
+    {
+        var arenas = GameData.Load<ArenaInfos>(ArenaDataReader.ArenasResource)!;
+        var tables = GameData.Load<ArenaBossProfilePercentage>(ArenaDataReader.BandsResource)!;
+        problems.AddRange(ArenaDataLimits.Breaches(arenas, tables));
+        Require(arenas.ArenaItems.Select(arena => arena.Id).SequenceEqual([0, 1, 2, 3]), "The selection shows arenas 0 to 3.");
+        foreach (var arena in arenas.ArenaItems)
+        {
+            var bands = tables.ArenaPercentages.Single(table => table.Id == arena.Id).ArenaPercentageInfos;
+            int[] seamless = [0, .. bands.SkipLast(1).Select(band => band.MaxTrophies + 1)];
+            Require(bands.Select(band => band.MinTrophies).SequenceEqual(seamless) && bands[^1].MaxTrophies == int.MaxValue,
+                $"The bands of {arena.Name} leave out a trophy count.");
+            Require(arena.Prize > 2 * arena.Bet, $"{arena.Name} does not pay more than double its stake, as the shop says.");
+        }
+
+        Require(OpponentCarProfileManager.DUMMY_BOSS_NAMES.Distinct().Count() == 542, "An opponent's name is missing or repeated.");
+    }
+
+    void CheckGarage()
+    {
+        Require(PlayableCars.Select(car => car.Id).SequenceEqual(Enumerable.Range(0, Content.GarageLayout.PlayableCars)),
+            "The garage's tiles are not the playable cars.");
+        Require(Catalogue.CarUpgrade.All(part => part.MaxLevel == 5), "The upgrade panel has five stars for each part.");
     }
 
     void Require(bool holds, string problem)

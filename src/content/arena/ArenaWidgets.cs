@@ -57,12 +57,16 @@ static class ArenaWidgets
     public static SceneObject Racer(string name, Color color, out RacerCard card)
     {
         card = new RacerCard();
+
+        // Thumbnails look to the right, and the two cars are to face each other.
+        var car = Icon(null, 0).Sized(320, 164).At(Anchor.Top, 0, 56).Its(out card.carImage);
+        car.LocalScale = new Vector3(color == OpponentColor ? -1 : 1, 1, 1);
         return Panel(name, card,
             Plate(Plates.Glow, color.WithAlpha(0.4f)).Sized(380, 190).At(Anchor.Top, 0, 56),
             Heading("", 26).Aligned(Anchor.Left).Sized(256, 36).At(Anchor.TopLeft, 3 * Grid, 2 * Grid).Its(out card.racerName),
             Plate(Plates.Slanted(56, 5), color).Sized(56, 5).At(Anchor.TopLeft, 3 * Grid, 56),
             Amount(Tokens.Trophy, "", 88, 28).At(Anchor.TopRight, 2 * Grid, 20).Its(out card.trophyCount),
-            Icon(null, 0).Sized(320, 164).At(Anchor.Top, 0, 56).Its(out card.carImage),
+            car,
             Heading("", 18).At(Anchor.Top, 0, 216).Its(out card.carName),
             StatBars(34, showsLevels: false, out card.statBars, color).Wide(170, 3 * Grid).At(Anchor.Bottom, 0, 2 * Grid))
                 .Sized(CardWidth, CardHeight);

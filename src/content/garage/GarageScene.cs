@@ -18,7 +18,7 @@ public static class GarageScene
     const float IntroSeconds = 1.8f;
 
     /// <summary>The camera looks past the car's left, which leaves that side of the screen to the panels.</summary>
-    static readonly Vector3 Eye = new(0, 1.95f, -10.5f), Focus = new(-1.05f, 0.5f, 0);
+    static readonly Vector3 Eye = new(0, 1.95f, -10.5f), Focus = new(-1, 0.62f, 0);
 
     public static void Build(Scene scene)
     {
@@ -50,9 +50,9 @@ public static class GarageScene
     public static SceneNode[] Fittings(int carId, Bounds body)
     {
         // A sphere's bounds are the same however the table is turned. Longer cars get more room, but not all of the difference.
-        float radius = 1.05f + 0.31f * body.Size.Z;
+        float radius = 0.8f + 0.33f * body.Size.Z;
         var frame = new SceneObject(GarageController.FrameName,
-            new SphereCollider(radius, new Vector3(0, 0.22f * radius, 0)) { IsTrigger = true })
+            new SphereCollider(radius, new Vector3(0, 0.3f * radius, 0)) { IsTrigger = true })
         {
             Tag = "Player",
         };

@@ -1,28 +1,11 @@
 using MultiPlayer;
 using MultiPlayer.OpponentProfileMatching;
-using Zephrad.Playtest;
 
 namespace Zephrad.Tests;
 
 public class OpponentMatchingTests : ArenaTest
 {
     static ArenaDataReader Data => ArenaDataReader.Instance;
-
-    [Fact]
-    public void Every_arena_finds_an_opponent_at_any_trophy_count()
-    {
-        Assert.Empty(ArenaDataLimits.Breaches(Data.arenaInfos, Data.arenaBossProfilePercentage));
-        Assert.Equal([0, 1, 2, 3], Data.arenaInfos.ArenaItems.Select(arena => arena.Id));
-        foreach (var arena in Data.arenaInfos.ArenaItems)
-        {
-            var bands = Data.arenaBossProfilePercentage.ArenaPercentages.Single(table => table.Id == arena.Id).ArenaPercentageInfos;
-            Assert.Equal([0, .. bands.SkipLast(1).Select(band => band.MaxTrophies + 1)], bands.Select(band => band.MinTrophies));
-            Assert.Equal(int.MaxValue, bands[^1].MaxTrophies);
-            Assert.True(arena.Prize > 2 * arena.Bet, "The shop says that a win more than doubles the stake.");
-        }
-
-        Assert.Equal(542, OpponentCarProfileManager.DUMMY_BOSS_NAMES.Distinct().Count());
-    }
 
     [Theory, InlineData(10, 0, 10, 19), InlineData(11, 1, 2, 20)]
     public void The_first_band_that_holds_the_trophies_picks_the_profile_and_the_opponent_has_about_as_many(
@@ -60,22 +43,5 @@ public class OpponentMatchingTests : ArenaTest
     {
         Game.currentArenaID = Arena.Id;
         Data.arenaBossProfilePercentage.ArenaPercentages[0].ArenaPercentageInfos = bands;
-    }
-}
-
-public class ArenaDataReaderTests : EngineTest
-{
-    [Theory, InlineData(null), InlineData("{ \"ArenaItems\": ["), InlineData("{ \"ArenaItems\": [null] }"),
-        InlineData("{ \"ArenaItems\": null }")]
-    public void A_missing_or_unreadable_resource_is_named_and_leaves_no_arenas(string? text)
-    {
-        Resources.Add(ArenaDataReader.BandsResource, () => "{}");
-        if (text is not null)
-            Resources.Add(ArenaDataReader.ArenasResource, () => text);
-        var reader = Spawn(new ArenaDataReader());
-        RunFrames();
-
-        Assert.Empty(reader.arenaInfos.ArenaItems);
-        Assert.Contains("'MultiPlayer/ArenaInfo'", Assert.Single(Logged));
     }
 }

@@ -57,7 +57,8 @@ public static class GarageLayout
         var strip = shop.updateSelectedCar.HSS = new PagingList(pages.Rect);
         strip.PageChanged += shop.updateSelectedCar.PageChange;
         return Group("Pager",
-            Glass("Strip", Group("View", new Mask(), strip, pages).Stretched(Grid, 0, Grid, 0)).Stretched(52, 0, 52, 0),
+            Plate(Plates.Panel, Color.White, Group("Strip", new Mask(), strip, pages).Stretched(Grid, 0, Grid, 0))
+                .Stretched(52, 0, 52, 0),
             IconButton("Previous car", Icons.Back, shop.PreviousCar, 44).At(Anchor.Left).Keyed(Key.Left, Key.A)
                 .As(out shop.previousButton),
             IconButton("Next car", Icons.Next, shop.NextCar, 44).At(Anchor.Right).Keyed(Key.Right, Key.D).As(out shop.nextButton));

@@ -29,15 +29,14 @@ static class GarageWidgets
         return column.Wide(rowHeight * Stats.Length);
     }
 
-    /// <summary>A hand that taps at a control from below while the screen around it is darkened. Built hidden.</summary>
+    /// <summary>A hand that taps at a control while the screen around it is darkened. Built hidden.</summary>
     public static SceneObject GuideFinger(SceneObject target)
     {
-        var hand = Icon(Icons.Finger, 48);
-        var tapping = new AnimationClip("Tap", 0.9f,
-            t => hand.LocalPosition = Vector3.UnitY * 5 * MathF.Sin(t * MathF.Tau))
-        { Loops = true };
+        var hand = Icon(Icons.Finger, 40);
+        void Tap(float t) => hand.LocalPosition = Vector3.UnitY * 4 * MathF.Sin(t * MathF.Tau);
+        var tapping = new AnimationClip("Tap", 0.9f, Tap) { Loops = true };
         return target.Add(Group("Guide", hand, new Animator(tapping) { UsesRealTime = true }, new UpgradeGuide(target.Rect))
-            .Sized(48, 48).At(Anchor.BottomRight, 0, -26).Hidden());
+            .Sized(40, 40).At(Anchor.BottomRight, -2, -1).Hidden());
     }
 
     /// <summary>A burst of small pictures that switches itself off. Built hidden.</summary>
