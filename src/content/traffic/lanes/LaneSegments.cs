@@ -3,8 +3,8 @@ namespace Zephrad.Content;
 /// <summary>The lanes between the junctions. Their ends are left free, for the segment wizard to link when the city starts.</summary>
 static class LaneSegments
 {
-    /// <summary>A lane is cut into pieces about this long, and each piece brings one car.</summary>
-    const float MetresPerCar = 128;
+    /// <summary>A lane is cut into pieces about this long, and each brings one car. Streets, with no lane to pass in, get fewer.</summary>
+    const float MetresPerCar = 98, StreetMetresPerCar = 190;
 
     const float NodeSpacing = 30, HighwayNodeSpacing = 45;
 
@@ -41,7 +41,8 @@ static class LaneSegments
     {
         var group = new SceneObject($"{arm.Road.Name}, {arm}, lane {lane}");
         var dice = new RandomSource((int)(arm.Junction.Position.X * 31 + arm.Junction.Position.Y * 7) + arm.Index * 3 + lane);
-        int pieces = Math.Max(1, (int)MathF.Round(arm.Road.Length / MetresPerCar));
+        float metresPerCar = arm.Road.Kind == RoadKind.Street ? StreetMetresPerCar : MetresPerCar;
+        int pieces = Math.Max(1, (int)MathF.Round(arm.Road.Length / metresPerCar));
         List<TrafficSystemNode> nodes = [];
         foreach (float[] stretch in stations.Chunk((stations.Count + pieces - 1) / pieces))
         {

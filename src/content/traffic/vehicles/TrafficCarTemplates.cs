@@ -11,11 +11,11 @@ public static class TrafficCarTemplates
 
     const float QueueGap = 2.2f, SensorHeight = 0.8f, SensorRadius = 0.95f, FollowingDistance = 22, FramesPerSecond = 30;
 
-    /// <summary>Softer than the player's paints, and mostly the whites, greys and blues of a real street.</summary>
+    /// <summary>Softer than the player's paints, and none so dark that it is lost against a road in shadow.</summary>
     static readonly Color[] Paints = Array.ConvertAll(
     [
-        0xF2F0EA, 0xE6E2D6, 0xB9BFC7, 0x7E8792, 0x30353F, 0x2F5D9E, 0x6FA3CC,
-        0xB8352F, 0x7A2B38, 0x2E8C84, 0x5E8A4E, 0xE0A53A, 0xD9733C, 0xCDB892,
+        0xF6F4EE, 0xEFE6CF, 0xC9CFD6, 0xA3ACB8, 0xF0B8B0, 0x3F86E0, 0x8CC4E8,
+        0xDB3F36, 0xC2506A, 0x35B5A8, 0x7DBB5E, 0xF0B63E, 0xEE8140, 0xDCC59A,
     ], Color.Hex);
 
     public static List<Template> All() => [.. CarDesigns.Traffic.Select(design => (Template)(() => Build(design)))];
