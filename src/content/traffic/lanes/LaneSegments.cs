@@ -4,7 +4,7 @@ namespace Zephrad.Content;
 static class LaneSegments
 {
     /// <summary>A lane is cut into pieces about this long, and each brings one car. Streets, with no lane to pass in, get fewer.</summary>
-    const float MetresPerCar = 98, StreetMetresPerCar = 190;
+    const float MetresPerCar = 116, StreetMetresPerCar = 220;
 
     const float NodeSpacing = 30, HighwayNodeSpacing = 45;
 
