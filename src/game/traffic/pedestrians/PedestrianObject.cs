@@ -54,6 +54,15 @@ public sealed class PedestrianObject : Component
 
     public static bool IsVehicle(SceneObject obj) => obj.Get<TrafficSystemVehicle>() is not null || obj.Get<CarController>() is not null;
 
+    // A walker answers the calls of a traffic agent, but steps itself and so has nothing to do in them.
+    public void CommonUpdate() { }
+
+    public void RegisterTrafficAgent() { }
+
+    public void UnregisterTrafficAgent() { }
+
+    public bool IsVisible() => false;
+
     public SceneObject? GetGameObject() => this.IsAlive() ? Object : null;
 
     protected override void OnCreate()

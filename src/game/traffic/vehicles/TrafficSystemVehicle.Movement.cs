@@ -96,7 +96,8 @@ public sealed partial class TrafficSystemVehicle
 
     void SpinWheels(SceneObject[] wheels)
     {
-        if (m_wheelAxis == AxisType.NONE)
+        // The spin is by the step, and steps go on while the game is paused.
+        if (m_wheelAxis == AxisType.NONE || Clock.DeltaTime == 0)
             return;
 
         var spin = Quaternion.CreateFromAxisAngle(
