@@ -2,10 +2,13 @@ using Zephrad.Playtest;
 
 namespace Zephrad.Tests;
 
-/// <summary>Gives each test the real game, at its splash with a fresh profile, and a player to play it. A logged error fails the test.</summary>
+/// <summary>
+/// Gives each test the real game, at its splash with a fresh profile, and a player to play it. A logged error fails the test.
+/// </summary>
 public abstract class GameTest : IDisposable
 {
-    protected GameTest(Action? prepare = null) => Player = new Player(new PlayerOptions { StopsOnException = true, Prepare = prepare });
+    protected GameTest(Action? prepare =
+        null) => Player = new Player(new PlayerOptions { StopsOnException = true, Prepare = prepare });
 
     protected Player Player { get; }
 

@@ -9,6 +9,9 @@ public static class CityScene
 
     const float StartHeight = 0.1f;
 
+    /// <summary>Degrees towards the road, so that the gas alone takes a car out of its lay-by and not onto the pavement.</summary>
+    const float PullingOutAngle = -5;
+
     public static IEnumerable<LoadStep> Build(Scene scene)
     {
         // The garage is loaded beside the city, so all that can be seen or heard hangs under the objects that the game switches.
@@ -37,14 +40,14 @@ public static class CityScene
 
     /// <summary>The tutorial starts in a lay-by that has a long straight ahead of it, to the east.</summary>
     static SceneObject StartPoints() => new("Start points", [
-        .. StreetPlan.City.LayBys.Select(bay => StartAt(bay, "startPoint")),
+        .. StreetPlan.City.LayBys.Select(bay => StartAt(bay, "startPoint", PullingOutAngle)),
         StartAt(StreetPlan.City.Arm("D1", "E1").LayBy!, C.TAG_TUTORIAL_TWO_SPAWN_POINT)]);
 
-    static SceneObject StartAt(LayBy bay, string tag) =>
+    static SceneObject StartAt(LayBy bay, string tag, float angle = 0) =>
         new($"Start on {bay.Arm.Road.Name}", new StartPoint(), new BoxCollider(new(2.5f, 2, 6), Vector3.UnitY) { IsTrigger = true })
         {
             Tag = tag,
             LocalPosition = bay.Position.AtHeight(StartHeight),
-            LocalRotation = Quaternion.FromHeading(bay.Heading),
+            LocalRotation = Quaternion.FromHeading(bay.Heading + angle),
         };
 }

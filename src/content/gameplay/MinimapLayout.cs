@@ -39,7 +39,8 @@ public static class MinimapLayout
         var mirror = Group("Map objects", Group("Map picture", CityPicture()).Sized(0, 0).As(out map.mapImg)).Sized(0, 0);
         mirror.LocalRotation = Quaternion.FromEuler(0, 180, 0);
         map.mapObjectContainer = mirror;
-        Group("Turning frame", Group("Moving frame", mirror).Sized(0, 0).As(out map.minimapFrame)).Sized(0, 0).As(out map.minimapFrameRotate);
+        Group("Turning frame", Group("Moving frame", mirror).Sized(0, 0).As(out map.minimapFrame))
+            .Sized(0, 0).As(out map.minimapFrameRotate);
 
         var view = Group("Map view",
             new Mask { CornerRadius = Rounding },
@@ -52,8 +53,10 @@ public static class MinimapLayout
             Plate(FrameEdge, Color.White),
             KeyCap("M").At(Anchor.BottomRight, 12, 12)).Named("Enlarge map").As(out map.minimapBorder);
 
-        var close = SecondaryButton("CLOSE MAP", map.minimizing).Keyed(Key.M, Key.Escape).Sized(200, 48).At(Anchor.TopRight, Margin, Margin);
-        map.mapDisplay = Group("Map display", Group("Corner", view, border).Sized(Side, Side).At(Anchor.TopLeft, Margin, Margin), close.Hidden());
+        var close = SecondaryButton("CLOSE MAP", map.minimizing).WithKey(Key.M).Keyed(Key.M, Key.Escape)
+            .Sized(240, 48).At(Anchor.TopRight, Margin, Margin);
+        map.mapDisplay =
+            Group("Map display", Group("Corner", view, border).Sized(Side, Side).At(Anchor.TopLeft, Margin, Margin), close.Hidden());
         return Group("Minimap", map, new ShownWhileEnlarged(map, close), map.mapDisplay);
     }
 

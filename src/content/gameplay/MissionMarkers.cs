@@ -21,12 +21,14 @@ public static class MissionMarkers
         [new(Radius, 0, 0.85f), new(Radius, 0.35f, 0.45f), new(Radius, 1, 0.16f), new(Radius, 2.2f, 0)]);
 
     static readonly Mesh Pulse = Veil([new Vector3(Radius, -0.14f, 0), new Vector3(Radius, 0, 0.9f), new Vector3(Radius, 0.14f, 0)]);
-    static readonly Mesh Column = Veil([.. Enumerable.Range(0, 6).Select(shell => ColumnShell(1.1f - 0.17f * shell, 0.03f + 0.045f * shell))]);
+    static readonly Mesh Column =
+        Veil([.. Enumerable.Range(0, 6).Select(shell => ColumnShell(1.1f - 0.17f * shell, 0.03f + 0.045f * shell))]);
     static readonly Mesh Gem = CutGem();
 
     public static SceneObject PickUp() => Marker("Pick-up", MissionColors.PickUp, new Pickup(), PassengerFigure.Build());
 
-    public static SceneObject DropOff() => Marker("Drop-off", MissionColors.DropOff, new Dropoff { audiencePrefab = PassengerFigure.Build });
+    public static SceneObject DropOff() =>
+        Marker("Drop-off", MissionColors.DropOff, new Dropoff { audiencePrefab = PassengerFigure.Build });
 
     static SceneObject Marker(string name, Color color, params ReadOnlySpan<SceneNode> contents)
     {
@@ -45,7 +47,8 @@ public static class MissionMarkers
             new SphereCollider(Radius - 0.5f) { IsTrigger = true },
             new Animator(breathing with { Loops = true }),
             new SceneObject("Ring", new MeshRenderer(Ring, light) { CastsShadow = false }) { LocalPosition = Vector3.UnitY * Floor },
-            new SceneObject("Column", new MeshRenderer(Column, light) { CastsShadow = false, IsLandmark = true }, new ThickensWithDistance()),
+            new SceneObject("Column",
+                new MeshRenderer(Column, light) { CastsShadow = false, IsLandmark = true }, new ThickensWithDistance()),
             pulse,
             gem).With(contents);
     }

@@ -20,7 +20,9 @@ public static class PassengerFigure
             new SceneObject("Bodies", [new Manners(passenger), .. bodies]));
     }
 
-    /// <summary>The rules send a figure to and from the middle of the car. This has it look out for the car, and use the door.</summary>
+    /// <summary>
+    /// The rules send a figure to and from the middle of the car. This has it look out for the car, and use the door.
+    /// </summary>
     sealed class Manners(Passenger passenger) : Component
     {
         const float DoorSide = 1.45f, TurnsAsideAt = 6, IsAlongsideAt = 3;

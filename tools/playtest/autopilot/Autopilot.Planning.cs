@@ -6,7 +6,9 @@ public sealed partial class Autopilot
     const float PlanSeconds = 2.6f, PlanStep = 0.08f;
     const float OffsetStep = 0.75f, WidestSwerve = 12;
 
-    /// <summary>Metres a second at which the car still edges up to what blocks it, since traffic may be waiting for it to move.</summary>
+    /// <summary>
+    /// Metres a second at which the car still edges up to what blocks it, since traffic may be waiting for it to move.
+    /// </summary>
     const float NudgingSpeed = 4;
 
     /// <summary>Below this speed a blocked road may be left for this many metres of pavement.</summary>

@@ -69,7 +69,8 @@ public sealed partial class Autopilot(Player player)
         for (float left = seconds; left > 0 && !hasArrived(); left -= Player.FrameSeconds)
         {
             if (needsRoute)
-                (line, motion, plan) = (new DrivingLine([Car.Object.Position, .. route()]), new() { Heading = Car.Object.Heading }, default);
+                (line, motion, plan) =
+                    (new DrivingLine([Car.Object.Position, .. route()]), new() { Heading = Car.Object.Heading }, default);
             needsRoute = !Drive();
             player.WaitFrames();
         }

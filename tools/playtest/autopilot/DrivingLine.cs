@@ -1,6 +1,8 @@
 namespace Zephrad.Playtest;
 
-/// <summary>A route's corners turned into a line that a car can drive: evenly spaced, clear of the kerbs, wide through the bends.</summary>
+/// <summary>
+/// A route's corners turned into a line that a car can drive: evenly spaced, clear of the kerbs, wide through the bends.
+/// </summary>
 public sealed class DrivingLine
 {
     public const float Spacing = 4;

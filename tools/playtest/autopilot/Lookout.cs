@@ -5,7 +5,9 @@ sealed class Lookout
 {
     const float Range = 110;
 
-    /// <summary>How near, along and across another vehicle, the middle of our car may come: both cars' halves and a little air.</summary>
+    /// <summary>
+    /// How near, along and across another vehicle, the middle of our car may come: both cars' halves and a little air.
+    /// </summary>
     static readonly Vector2 Berth = new(5.2f, 2.35f);
 
     const float SmallestVehicle = 3;
@@ -22,7 +24,8 @@ sealed class Lookout
         {
             var other = collider.Owner;
             var position = other.Position.XZ;
-            if (collider.Body is null || other == car || collider.Bounds.Size.XZ.Length() < SmallestVehicle || !seen.TryAdd(other, position))
+            if (collider.Body is null || other == car || collider.Bounds.Size.XZ.Length() < SmallestVehicle
+                || !seen.TryAdd(other, position))
                 continue;
 
             vehicles.Add((position, (position - lastSeen.GetValueOrDefault(other, position)) / Player.FrameSeconds, other.Forward.XZ));
@@ -31,7 +34,9 @@ sealed class Lookout
         lastSeen = seen;
     }
 
-    /// <summary>The velocity of a vehicle that a car would hit at a place some seconds from now, or null when the place is free.</summary>
+    /// <summary>
+    /// The velocity of a vehicle that a car would hit at a place some seconds from now, or null when the place is free.
+    /// </summary>
     public Vector2? BlockerAt(Vector2 place, Vector2 heading, float seconds)
     {
         foreach (var (position, velocity, forward) in vehicles)
@@ -40,7 +45,8 @@ sealed class Lookout
 
             // Crossing its path, our car's length counts across it.
             float crossing = MathF.Abs(Vector2.Cross(heading, forward)) * 1.4f;
-            if (MathF.Abs(Vector2.Dot(away, forward)) < Berth.X - crossing && MathF.Abs(Vector2.Cross(away, forward)) < Berth.Y + crossing)
+            if (MathF.Abs(Vector2.Dot(away, forward)) < Berth.X - crossing
+                && MathF.Abs(Vector2.Cross(away, forward)) < Berth.Y + crossing)
                 return velocity;
         }
 

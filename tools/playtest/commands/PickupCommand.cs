@@ -7,7 +7,8 @@ static class PickupCommand
     public static Command Create()
     {
         var seeds = Seeds.Option(last: 8);
-        var command = new Command("pickup", "From the splash to a delivered passenger and back to the garage, in the starter car") { seeds };
+        var command =
+            new Command("pickup", "From the splash to a delivered passenger and back to the garage, in the starter car") { seeds };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(seeds)));
         return command;
     }
@@ -30,7 +31,8 @@ static class PickupCommand
         player.FramePassed += () => metres += game.gameState == GameState.IN_PLAYING ? car.Speed / 3.6f * Player.FrameSeconds : 0;
 
         new Autopilot(player).DriveMission();
-        var delivery = new Delivery(game.gameState == GameState.MISSION_SUCCESS, allowed - game.gameTime, (int)metres, car.CollisionCount);
+        var delivery =
+            new Delivery(game.gameState == GameState.MISSION_SUCCESS, allowed - game.gameTime, (int)metres, car.CollisionCount);
         player.ReturnToGarage();
         return delivery;
     }

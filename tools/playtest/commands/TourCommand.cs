@@ -22,7 +22,8 @@ static class TourCommand
 
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
+        var folder =
+            new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
         var size = new Option<WindowOptions>("--size")
         {
             Description = "The window's size; 1280x720 unless given",
@@ -32,9 +33,11 @@ static class TourCommand
         var only = new Option<string[]>("--only") { Description = "Walk just these legs", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Legs.Select(leg => leg.Name)]);
 
-        var command = new Command("tour", "In a real window, a PNG of every screen, every car and each district") { folder, size, only };
+        var command =
+            new Command("tour", "In a real window, a PNG of every screen, every car and each district") { folder, size, only };
         command.SetAction(arguments =>
-            Run(arguments.GetRequiredValue(folder), arguments.GetValue(size) ?? WindowOptions.Unattended(), arguments.GetValue(only) ?? []));
+            Run(
+                arguments.GetRequiredValue(folder), arguments.GetValue(size) ?? WindowOptions.Unattended(), arguments.GetValue(only) ?? []));
         return command;
     }
 

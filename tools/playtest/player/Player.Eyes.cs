@@ -7,7 +7,8 @@ public sealed partial class Player
     public List<string> VisibleTexts() => [.. VisibleLabels().Select(label => label.PlainText)];
 
     /// <summary>Whether any drawn text contains these words, in any case.</summary>
-    public bool Sees(string words) => VisibleLabels().Any(label => label.PlainText.Contains(words, StringComparison.OrdinalIgnoreCase));
+    public bool Sees(string words) =>
+        VisibleLabels().Any(label => label.PlainText.Contains(words, StringComparison.OrdinalIgnoreCase));
 
     public void WaitToSee(string words, float seconds = 30) => WaitUntil(() => Sees(words), seconds, $"'{words}'");
 
@@ -16,7 +17,8 @@ public sealed partial class Player
         [.. OnCanvases<Control>().Where(control => control.GetType() != typeof(Control) && control.Responds && IsReachable(control))];
 
     static IEnumerable<T> OnCanvases<T>() where T : Component =>
-        Interface.Canvases.SelectMany(canvas => canvas.Object.GetAllInChildren<T>()).Where(component => component.IsRunning).Distinct();
+        Interface.Canvases.SelectMany(canvas => canvas.Object.GetAllInChildren<T>())
+            .Where(component => component.IsRunning).Distinct();
 
     static IEnumerable<Label> VisibleLabels() =>
         OnCanvases<Label>().Where(label => label.Text.Length > 0 && label.Color.A > 0 && !IsFadedOut(label.Object));

@@ -25,7 +25,9 @@ public sealed partial class Player
         WaitFrames();
     }
 
-    /// <summary>Clicks the control that has this caption, in any case, or whose object has this name. It must not be covered.</summary>
+    /// <summary>
+    /// Clicks the control that has this caption, in any case, or whose object has this name. It must not be covered.
+    /// </summary>
     public void Click(string captionOrName)
     {
         if (!TryWaitUntil(() => CanClick(captionOrName), PatienceSeconds))

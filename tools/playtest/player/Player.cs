@@ -69,7 +69,8 @@ public sealed partial class Player : IDisposable
         Launch();
     }
 
-    public void Screenshot(string path) => (Window ?? throw new PlaytestException("A screenshot needs a window.")).SaveScreenshot(path);
+    public void Screenshot(string path) =>
+        (Window ?? throw new PlaytestException("A screenshot needs a window.")).SaveScreenshot(path);
 
     public void Dispose()
     {
@@ -109,5 +110,6 @@ public sealed partial class Player : IDisposable
     }
 
     PlaytestException Failure(string problem) =>
-        new($"{problem} The screen shows: {string.Join(" | ", VisibleTexts())}{string.Concat(Errors.Take(1).Select(error => $"\n{error}"))}");
+        new($"{problem} The screen shows: {string.Join(" | ", VisibleTexts())}"
+            + string.Concat(Errors.Take(1).Select(error => $"\n{error}")));
 }

@@ -2,7 +2,9 @@ using Kestrove;
 using KV.Utils;
 using Zephrad.Vehicles;
 
-/// <summary>Puts the player's and the opponents' cars into the world, tuned to their upgrades, and looks after the chase camera.</summary>
+/// <summary>
+/// Puts the player's and the opponents' cars into the world, tuned to their upgrades, and looks after the chase camera.
+/// </summary>
 public sealed class CarManager : Singleton<CarManager>
 {
     public const string TemplateFolder = "Playable Cars/";
@@ -58,7 +60,8 @@ public sealed class CarManager : Singleton<CarManager>
         car.BrakeTorque = ValueOf(info.BrakeTorque, C.UPGRADE_PART_BRAKES);
         car.EnableBoost();
 
-        float ValueOf(CarPartUpgradeInfo part, string name) => part.Upgrades[isNPC ? upgradeLevel : levels?.GetValueOrDefault(name) ?? 0];
+        float ValueOf(CarPartUpgradeInfo part, string name) =>
+            part.Upgrades[isNPC ? upgradeLevel : levels?.GetValueOrDefault(name) ?? 0];
     }
 
     public void StopCar(bool stopImmediately)

@@ -61,11 +61,13 @@ public sealed class FastEffect : Component, IEventNotifiable
         if (excess > 0)
         {
             float steering = MathF.Abs(car.SteerInput);
-            float change = car.Speed / car.TopSpeed * percentageMaxSpeedMultiplier * car.GasInput - steering * steeringInputDistanceMultiplier;
+            float change =
+                car.Speed / car.TopSpeed * percentageMaxSpeedMultiplier * car.GasInput - steering * steeringInputDistanceMultiplier;
             distance += Math.Clamp(change, camDistanceClampMin, camDistanceClampMax);
             height += steering * steeringInputHeightMultiplier;
             if (carCamera.View == CameraView.ThirdPerson)
-                carCamera.Camera.Object.LocalPosition += Rng.InsideUnitSphere() * Maths.Lerp(0, StrongestShake, excess / SpeedRangeOfShake);
+                carCamera.Camera.Object.LocalPosition +=
+                    Rng.InsideUnitSphere() * Maths.Lerp(0, StrongestShake, excess / SpeedRangeOfShake);
         }
 
         carCamera.Distance = Maths.Lerp(carCamera.Distance, distance, Clock.DeltaTime * lerpSpeed);

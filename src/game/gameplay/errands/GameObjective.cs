@@ -11,7 +11,8 @@ public sealed class GameObjective(string desc, int bounty, int extraBounty)
     public static GameObjective ToGameObj(string text)
     {
         string[] fields = text.Split(',');
-        return new GameObjective(fields[0], int.Parse(fields[1], CultureInfo.CurrentCulture), int.Parse(fields[2], CultureInfo.CurrentCulture));
+        return new GameObjective(
+            fields[0], int.Parse(fields[1], CultureInfo.CurrentCulture), int.Parse(fields[2], CultureInfo.CurrentCulture));
     }
 
     public int getBounty() => bounty;

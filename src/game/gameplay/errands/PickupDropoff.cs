@@ -14,7 +14,8 @@ public sealed class PickupDropoff
     readonly GameObjective gameObjective;
     bool isPickedUp;
 
-    public PickupDropoff(Pickup client, Dropoff dropOff, GameObjective objective, TimeErrand timer, Action<PickupDropoff> completeHandler)
+    public PickupDropoff(
+        Pickup client, Dropoff dropOff, GameObjective objective, TimeErrand timer, Action<PickupDropoff> completeHandler)
     {
         this.client = client;
         this.dropOff = dropOff;

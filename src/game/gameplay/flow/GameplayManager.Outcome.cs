@@ -136,7 +136,8 @@ public sealed partial class GameplayManager
         };
 
         SendLevelCompleteEvent(PlayerStat.MissionEndState.Success);
-        Dictionary<ResourceType, int> rewards = new() { [ResourceType.Coin] = mission.levelBonus + mission.timeBonus + mission.winBonus };
+        Dictionary<ResourceType, int> rewards =
+            new() { [ResourceType.Coin] = mission.levelBonus + mission.timeBonus + mission.winBonus };
         Player.AddRewards(rewards, racePass: false, rewardedVideo: false);
     }
 

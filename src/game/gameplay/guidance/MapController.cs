@@ -6,7 +6,9 @@ using KV.Utils;
 /// </summary>
 public sealed partial class MapController : Component
 {
-    /// <summary>The shape of <see cref="mapImg"/>: the share of its height that the terrain takes, and its width over its height.</summary>
+    /// <summary>
+    /// The shape of <see cref="mapImg"/>: the share of its height that the terrain takes, and its width over its height.
+    /// </summary>
     public const float PictureTerrainShare = 0.9082031f, PictureAspect = 0.875f;
 
     const float ScreenShare = 0.8f;
@@ -36,7 +38,15 @@ public sealed partial class MapController : Component
 
     public bool IsMaximized => maximized;
 
-    public void ShowMinimap(bool show) => mapDisplay?.SetActive(show);
+    public void ShowMinimap(bool show)
+    {
+        mapDisplay?.SetActive(show);
+
+        // A mission's first picture is drawn before the map's next frame.
+        UpdateTerrainInfo();
+        if (TargetGenerator.Instance.source is { } car)
+            ShowCars(car);
+    }
 
     public void InitOpponentMarker(SceneObject opponent)
     {
@@ -93,20 +103,19 @@ public sealed partial class MapController : Component
         while (lines.Count < C.MAX_MAP_CONTROLLER_LINES)
             AddLine();
         sourceObject = mapObjectContainer.Add(sourcePrefab());
-    }
 
-    protected override void OnFirstFrame()
-    {
         var pictureSize = new Vector2(PictureAspect, 1) * mapSize / PictureTerrainShare;
         mapObjectContainer.Rect.SizeDelta = pictureSize * ContainerMargin;
         mapImg.Rect.Position = Vector2.Zero;
         mapImg.Rect.SizeDelta = pictureSize;
         ShowAsEnlarged();
+    }
 
+    protected override void OnFirstFrame()
+    {
         // The arrow is hidden during the countdown, when a search by its tag would miss it.
         guideArrow ??= GameplayManager.Instance.guideArrowControl.Object;
         UpdateTerrainInfo();
-        Place(sourceObject, Vector3.Zero);
         skipFrameLimit = IOSDeviceInfo.IsIphone6AndBelow() ? C.MAX_SKIP_FRAME_IPHONE_6_AND_BELOW : C.MAX_SKIP_FRAME;
     }
 
@@ -115,6 +124,16 @@ public sealed partial class MapController : Component
         if (TargetGenerator.Instance.source is not { } car)
             return;
 
+        ShowCars(car);
+        TurnGuideArrow();
+        RefreshRouteWhenDue(car);
+    }
+
+    /// <summary>The next drive must not begin behind a map that fills the screen.</summary>
+    protected override void OnDisable() => minimizing();
+
+    void ShowCars(SceneObject car)
+    {
         if (maximized)
             FillScreen();
         else
@@ -123,12 +142,7 @@ public sealed partial class MapController : Component
         Follow(sourceObject, car);
         if (opponentTransform is not null)
             Follow(opponentMarker!, opponentTransform);
-        TurnGuideArrow();
-        RefreshRouteWhenDue(car);
     }
-
-    /// <summary>The next drive must not begin behind a map that fills the screen.</summary>
-    protected override void OnDisable() => minimizing();
 
     void FillScreen()
     {

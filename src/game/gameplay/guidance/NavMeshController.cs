@@ -46,7 +46,8 @@ public sealed class NavMeshController : Component
     public float calculateDistance(Vector3 source, Vector3 target) => LengthOf(GetCorners(source, target));
 
     /// <param name="speed">In km/h.</param>
-    public float calculateTime(Vector3 source, Vector3 target, float speed) => calculateDistance(source, target) / (speed * MetresASecondPerKmh);
+    public float calculateTime(Vector3 source, Vector3 target, float speed) =>
+        calculateDistance(source, target) / (speed * MetresASecondPerKmh);
 
     /// <summary>A point on a street beyond <paramref name="min"/> from the centre, or else the farthest that was found.</summary>
     /// <param name="max">Bounds the search only: near the city's edge the search moves inwards, and the point with it.</param>

@@ -48,5 +48,6 @@ public static class LumvaneMissionHandler
         return mission;
     }
 
-    static MissionData Parse(string json, MissionMarkerType marker) => new(GameData.Parse<MissionRawData>(json)) { markerType = marker };
+    static MissionData Parse(string json, MissionMarkerType marker) =>
+        new(GameData.Parse<MissionRawData>(json)) { markerType = marker };
 }

@@ -18,5 +18,6 @@ public sealed class MissionNavigate(Vector3 target)
 
     public float calculateCurrentDistance(Vector3 source) => NavMeshController.instance.calculateDistance(source, targetPoint);
 
-    public float calculateCurrentTime(Vector3 source, float speed) => NavMeshController.instance.calculateTime(source, targetPoint, speed);
+    public float calculateCurrentTime(Vector3 source, float speed) =>
+        NavMeshController.instance.calculateTime(source, targetPoint, speed);
 }

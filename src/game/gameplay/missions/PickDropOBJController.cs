@@ -27,7 +27,8 @@ public sealed partial class PickDropOBJController : Singleton<PickDropOBJControl
         float longest = MathF.Min(LongestRide, shortest + RideSpread);
         var dropoff = Targets.GenerateRandomDropOffIndicator(pickup.Object.Position, shortest, longest);
 
-        return Link(mType == MissionType.Taxi ? new TaxiMission(pickup, dropoff) : new PassengerMission(pickup, dropoff), pickup, dropoff);
+        return Link(
+            mType == MissionType.Taxi ? new TaxiMission(pickup, dropoff) : new PassengerMission(pickup, dropoff), pickup, dropoff);
     }
 
     /// <summary>A passenger straight ahead, with a short ride round one corner.</summary>

@@ -1,5 +1,6 @@
 /// <summary>Lies where a car ends up that has missed a jump.</summary>
 public sealed class CarOffJumpDetector : PlayerTrigger
 {
-    protected override void OnPlayerEnter(SceneObject car) => GameplayManager.Instance.OnRaceFinished(GameEndReason.TutorialFailOffJump);
+    protected override void OnPlayerEnter(SceneObject car) =>
+        GameplayManager.Instance.OnRaceFinished(GameEndReason.TutorialFailOffJump);
 }

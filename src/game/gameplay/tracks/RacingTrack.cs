@@ -62,7 +62,8 @@ public sealed class RacingTrack : Component
     static AiDriver NewDriver() =>
         new() { WideRayLength = 20, TightRayLength = 30, SideRayLength = 3, SmoothsSteering = true, WaypointPassRadius = 15 };
 
-    void PutOnGrid(int index) => carAIControllers[index].PlaceCar(npcDefaultPositions[index], npcDefaultRotations[index], stopsPhysics: true);
+    void PutOnGrid(int index) =>
+        carAIControllers[index].PlaceCar(npcDefaultPositions[index], npcDefaultRotations[index], stopsPhysics: true);
 
     void OnGameStarts()
     {

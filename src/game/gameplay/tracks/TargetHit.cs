@@ -16,7 +16,8 @@ public sealed class TargetHit : PlayerTrigger
         }
     }
 
-    protected override void OnFirstFrame() => WallbreakthroughOriginalLocations = Array.ConvertAll(Wallbreakthrough, piece => piece.Position);
+    protected override void OnFirstFrame() =>
+        WallbreakthroughOriginalLocations = Array.ConvertAll(Wallbreakthrough, piece => piece.Position);
 
     protected override void OnPlayerEnter(SceneObject car)
     {

@@ -30,6 +30,9 @@ public sealed partial class DrivingHUD : Component, IEventNotifiable
         objectivePanel.Active = objectiveText.Text.Length > 0;
         nosText.Object.Active = false;
 
+        // The HUD is drawn once before its own first pass.
+        OnInterfacePass();
+
         // A rematch starts a mission without the last one having been ended.
         if (!isListening)
             EventManager.Instance.AddListener(this);
