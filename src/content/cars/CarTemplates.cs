@@ -36,8 +36,8 @@ public static class CarTemplates
         var size = model.Bounds.Size;
         var camera = new CameraSettings
         {
-            Distance = 3.7f + size.Z * 0.5f,
-            Height = 1.1f + size.Y,
+            Distance = 4f + size.Z * 0.5f,
+            Height = 0.8f + size.Y,
             Eye = new Vector3(0, size.Y * 0.92f, size.Z * 0.24f),
         };
 

@@ -96,6 +96,13 @@ public static class Placement
             return node;
         }
 
+        /// <summary>Gives its text a dark edge, for large words in colours that the scene may have too.</summary>
+        public SceneObject Outlined()
+        {
+            node.Require<Label>().Outline = Palette.Night;
+            return node;
+        }
+
         /// <summary>The keys that press its control.</summary>
         public SceneObject Keyed(params Key[] keys)
         {

@@ -86,10 +86,10 @@ public sealed partial class ChaseCamera
         return (Looking(roadside, middle), Math.Clamp(zoomed, 14, StandingFieldOfView));
     }
 
-    /// <summary>Swings slowly from one rear quarter of the car to the other, rising as it passes behind.</summary>
+    /// <summary>Swings slowly from one rear quarter of the car to the other, never so wide that it ends up among the trees.</summary>
     static Vector3 CinematicPlace()
     {
         float swing = MathF.Sin(Clock.Time / CinematicShotSeconds * MathF.PI / 2);
-        return Quaternion.FromHeading(swing * 55).Rotate(new Vector3(0, 3 - 2 * swing * swing, -8));
+        return Quaternion.FromHeading(swing * 26).Rotate(new Vector3(0, 3 - 2 * swing * swing, -7));
     }
 }

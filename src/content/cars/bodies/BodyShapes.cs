@@ -5,12 +5,12 @@ static class BodyShapes
     public static readonly BodyShape Hatchback = new()
     {
         Length = 4.0f,
-        Width = 1.82f,
+        Width = 1.86f,
         WheelRadius = 0.33f,
         Axles = (1.2f, -1.27f),
         Deck = new((-2, 0.99f), (-1.2f, 1), (0.8f, 0.95f), (1.45f, 0.88f), (2, 0.72f)),
         Cabin = (1.05f, -1.9f),
-        Roof = (0.22f, -1.5f, 1.45f),
+        Roof = (0.22f, -1.46f, 1.42f),
         SideWindows = [(0, 0.47f), (0.51f, 0.88f)],
     };
 

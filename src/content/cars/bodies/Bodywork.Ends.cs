@@ -29,7 +29,8 @@ sealed partial class Bodywork
                 Lay(Headlamp, (1.02f, 0.24f, 0.33f), (1.35f, 0.24f, 0.34f), 2, 0.6f);
                 break;
             case CarFace.Formal:
-                Lay(Chrome, (0, 0.5f, 0.98f), (0.58f, 0.54f, 0.98f), 0.3f, 0.25f);
+                if (IsFine)
+                    Lay(Chrome, (0, 0.5f, 0.98f), (0.58f, 0.54f, 0.98f), 0.3f, 0.25f);
                 Grille(0.55f, 0.55f, 0.93f, Chrome);
                 Grille(0.95f, 0.12f, 0.33f, Plastic);
                 Lay(GlossBlack, (0.62f, 0.66f, 0.97f), (1.8f, 0.74f, 0.99f), 1, 0.3f);
@@ -54,12 +55,12 @@ sealed partial class Bodywork
 
         Lay(Plastic, (0, 0, 0.08f), (2, 0, 0.08f), layer: 4);
         if (IsFine && design.Face != CarFace.Sharp)
-            NumberPlate(0, 0.38f);
+            AddPlate(0, 0.38f);
     }
 
     void Grille(float outerPlace, float low, float high, Surface slats)
     {
-        Lay(Cavity, (0, low, high), (outerPlace, low + 0.02f, high), 1, 0.3f);
+        Lay(Cavity, (0, low, high), (outerPlace, low + 0.02f, high), 1, IsFine ? 0.3f : 0);
         int count = IsFine ? (int)((high - low) * 12) : 0;
         for (int i = 1; i <= count; i++)
         {
@@ -83,7 +84,7 @@ sealed partial class Bodywork
                 Lay(GlossBlack, (3.2f, 0.76f, 0.97f), (4.46f, 0.69f, 0.97f), 1, 0.3f);
                 Lamp((3.28f, 0.82f, 0.945f), (4.42f, 0.79f, 0.945f), 0.3f);
                 Lay(Indicator, (3.7f, 0.755f, 0.79f), (4.1f, 0.74f, 0.78f), 2);
-                Lay(Plate, (4.14f, 0.735f, 0.775f), (4.38f, 0.73f, 0.77f), 2);
+                Lay(Plate, (4.14f, 0.735f, 0.775f), (4.38f, 0.73f, 0.77f), 2.5f);
                 break;
             case TailLamps.Bar:
                 Lay(GlossBlack, (3.25f, 0.78f, 0.97f), (5, 0.72f, 0.97f));
@@ -106,7 +107,7 @@ sealed partial class Bodywork
         Lay(Plastic, (3, 0, 0.08f), (3.75f, 0, 0.14f), layer: 2);
         Lay(Plastic, (3.75f, 0, 0.14f), (4.1f, 0, 0.3f), layer: 2);
         Lay(Plastic, (4.1f, 0, 0.3f), (5, 0, 0.3f), layer: 2);
-        NumberPlate(PlanOutline.End, 0.53f);
+        AddPlate(PlanOutline.End, 0.53f);
         AddExhaust(4.24f);
         if (design.Has(CarTrim.QuadExhaust))
             AddExhaust(4.42f);
@@ -123,20 +124,11 @@ sealed partial class Bodywork
     void Lamp((float, float, float) from, (float, float, float) to, float rounding = 0) =>
         Patch(body, TailLamp, from, to, layer: 2, rounding, lampHalf);
 
-    void NumberPlate(float place, float level)
+    void AddPlate(float place, float level)
     {
-        float outwards = place == 0 ? 1 : -1;
-        var middle = body.At(place, level) + Vector3.UnitZ * outwards * 0.012f;
-        half.Box(Plate, middle + Vector3.UnitX * 0.115f, new(0.23f, 0.11f, 0.03f));
-        if (!IsFine)
-            return;
-
-        half.Box(Cavity, middle + new Vector3(0.122f, 0, -outwards * 0.006f), new(0.244f, 0.135f, 0.03f));
-        foreach (float x in (float[])[0.055f, 0.115f, 0.175f])
-        {
-            half.Box(Fixed(0x27304A), middle + new Vector3(x, 0, outwards * 0.003f), new(0.04f, 0.066f, 0.03f));
-            half.Box(Plate, middle + new Vector3(x + (x > 0.15f ? 0.008f : 0), x < 0.1f ? 0.012f : 0, outwards * 0.005f), new(0.022f, 0.03f, 0.03f));
-        }
+        bool atNose = place == 0;
+        using (unmirrored.At(body.At(place, level), heading: atNose ? 180 : 0))
+            NumberPlate.Add(unmirrored, IsFine ? design.Name : "");
     }
 
     void AddExhaust(float place)

@@ -56,22 +56,19 @@ sealed partial class Bodywork
             half.Cylinder(Plastic, foot, housing, 0.025f, 0.018f, 6);
     }
 
-    /// <summary>The gaps round the doors and the bonnet, and the handles.</summary>
+    /// <summary>The gaps round the doors, and their handles.</summary>
     void AddDoors()
     {
-        const float Gap = 0.0013f;
-        var seam = paint.Shaded(0.3f) with { Gloss = 0.3f };
+        const float Gap = 0.002f;
+        var seam = paint.Shaded(0.45f) with { Gloss = 0.3f };
         float front = shape.Axles.Front - ArchRadius - 0.1f, lastRoom = shape.Axles.Rear + ArchRadius + 0.08f;
         float[] doorEnds = [.. shape.SideWindows.Select(window => cabin.At(2 + window.To, 0).Z).Where(z => z > lastRoom - 0.5f)];
         foreach (float z in doorEnds.Select(z => MathF.Max(z, lastRoom)).Prepend(front))
         {
-            Lay(seam, (Flank(z) - Gap, 0.1f, 2), (Flank(z) + Gap, 0.1f, 2), layer: 0);
+            Lay(seam, (Flank(z) - Gap, 0.1f, 2), (Flank(z) + Gap, 0.1f, 2), layer: 0.6f);
             if (z != front)
                 Lay(design.Has(CarTrim.Chrome) ? Chrome : GlossBlack, (Flank(z + 0.26f), 0.83f, 0.88f), (Flank(z + 0.08f), 0.83f, 0.88f), 3, 0.5f);
         }
-
-        float bonnetEdge = HalfWidth * 0.62f;
-        TopPatch(body, seam, (bonnetEdge, bonnetEdge + 0.008f), NoseEnd - 0.2f, shape.Cabin.Front - 0.2f, lift: 0.003f);
     }
 
     void AddStripes()

@@ -16,7 +16,7 @@ sealed partial class Bodywork
     readonly CarDetail detail;
     readonly Loft body, cabin;
     readonly Surface paint, roofPaint;
-    readonly MeshBuilder half = new(), lampHalf = new();
+    readonly MeshBuilder half = new(), lampHalf = new(), unmirrored = new();
 
     public Bodywork(CarDesign design, CarDetail detail)
     {
@@ -31,10 +31,12 @@ sealed partial class Bodywork
         AddNose();
         AddTail();
         AddTrim();
+        Shell = BothHalves(half, unmirrored);
+        BrakeLamps = BothHalves(lampHalf, new MeshBuilder());
     }
 
-    public Mesh Shell => BothHalves(half);
-    public Mesh BrakeLamps => BothHalves(lampHalf);
+    public Mesh Shell { get; }
+    public Mesh BrakeLamps { get; }
     public List<Vector3> Exhausts { get; } = [];
 
     /// <summary>Front left, front right, rear left, rear right.</summary>
@@ -46,10 +48,9 @@ sealed partial class Bodywork
     bool IsFine => detail == CarDetail.Showroom;
     bool IsDistant => detail == CarDetail.Distant;
 
-    static Mesh BothHalves(MeshBuilder rightHalf)
+    static Mesh BothHalves(MeshBuilder rightHalf, MeshBuilder whole)
     {
         var right = rightHalf.Build();
-        var whole = new MeshBuilder();
         whole.Add(right);
         using (whole.Scaled(new Vector3(-1, 1, 1)))
             whole.Add(right);
@@ -63,7 +64,7 @@ sealed partial class Bodywork
 
     int ByDetail(int distant, int street, int showroom) => IsDistant ? distant : IsFine ? showroom : street;
 
-    Vector3 Hub(float z) => new(HalfWidth - TyreWidth / 2 + (IsDistant ? 0.02f : 0), shape.WheelRadius, z);
+    Vector3 Hub(float z) => new(HalfWidth - TyreWidth / 2 + 0.025f, shape.WheelRadius, z);
 
     float NearAxles(float z) => Bell(z - shape.Axles.Front, 0.62f) + Bell(z - shape.Axles.Rear, 0.7f);
 
@@ -74,7 +75,7 @@ sealed partial class Bodywork
         var outline = new PlanOutline(tip, -tip, HalfWidth, corner, FrontBow: 0.05f + 0.15f * sleek, RearBow: 0.03f + 0.04f * sleek);
         return new Loft(outline, outline, Floor, Deck, Inset, EdgeRadius: 0.05f + 0.015f * sleek);
 
-        float Floor(Vector2 plan) => shape.Clearance + 0.09f * Maths.InverseLerp(shape.Axles.Rear - 0.3f, -tip, plan.Y);
+        float Floor(Vector2 plan) => shape.Clearance + 0.13f * Maths.InverseLerp(shape.Axles.Rear - 0.3f, -tip, plan.Y);
 
         float Deck(Vector2 plan)
         {
@@ -132,7 +133,7 @@ sealed partial class Bodywork
         half.Box(CarFinish.Cavity, new(0.3f, shape.Clearance + 0.2f, 0), new(0.62f, 0.36f, shape.Length - 0.9f));
     }
 
-    IEnumerable<float> ArchStations(float axle) => Steps(0, MathF.PI, ByDetail(2, 5, 12)).Select(angle => axle + ArchRadius * MathF.Cos(angle));
+    IEnumerable<float> ArchStations(float axle) => Steps(0, MathF.PI, ByDetail(2, 7, 12)).Select(angle => axle + ArchRadius * MathF.Cos(angle));
 
     /// <summary>The level below which the wall is cut away for a wheel.</summary>
     float ArchLevel(float place)
@@ -152,7 +153,7 @@ sealed partial class Bodywork
         Vector2[] round =
         [
             new(1, -drop / ArchRadius),
-            .. Steps(0, MathF.PI, ByDetail(2, 5, 12)).Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
+            .. Steps(0, MathF.PI, ByDetail(2, 7, 12)).Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
             new(-1, -drop / ArchRadius),
         ];
 

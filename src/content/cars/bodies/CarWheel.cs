@@ -22,9 +22,9 @@ static class CarWheel
 
         if (detail == CarDetail.Street)
         {
-            mesh.Lathe(Rubber, 12, new(radius, -HalfWidth), new(radius, HalfWidth - 0.02f), new(rim, HalfWidth));
-            mesh.Lathe(Cavity, 12, new(rim, HalfWidth), new(0, HalfWidth - 0.04f));
-            mesh.Lathe(metal, 12, new(rim, HalfWidth + 0.004f), new(rim - 0.03f, HalfWidth + 0.004f));
+            mesh.Lathe(Rubber, 14, new(radius, -HalfWidth), new(radius, HalfWidth - 0.02f), new(rim, HalfWidth));
+            mesh.Lathe(Cavity, 14, new(rim, HalfWidth), new(0, HalfWidth - 0.04f));
+            mesh.Lathe(metal, 14, new(rim, HalfWidth + 0.004f), new(rim - 0.03f, HalfWidth + 0.004f));
         }
         else
         {

@@ -81,7 +81,7 @@ static class HudLayout
     static SceneObject Announcement(string name, float size, out FadeOutText text)
     {
         text = new FadeOutText();
-        var node = Heading("", size).Shadowed().Named(name).With(text).Its(out text.textElement);
+        var node = Heading("", size).Outlined().Named(name).With(text).Its(out text.textElement);
         text.Shown += () => node.Tween("thump", 0.22f, t => node.LocalScale = new Vector3(float.Lerp(1.5f, 1, t)), Ease.OutBack);
         return node;
     }

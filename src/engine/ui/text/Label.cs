@@ -19,6 +19,7 @@ public sealed class Label(string text = "", float size = 20, FontStyle style = F
     public bool IsMarkup { get; set; } = true;
 
     public Color Shadow { get; set; } = Color.Clear;
+    public Color Outline { get; set; } = Color.Clear;
     public (Color Top, Color Bottom)? Gradient { get; set; }
 
     /// <summary>The text as a player reads it.</summary>
@@ -40,7 +41,8 @@ public sealed class Label(string text = "", float size = 20, FontStyle style = F
 
     TextBlock BlockFor(Vector2 room)
     {
-        var look = new Look(Text, Size, Style, Color.WithAlpha(1), Shadow, Gradient, Alignment.X, Wraps, IsMarkup, Vector2.Round(room));
+        var look = new Look(
+            Text, Size, Style, Color.WithAlpha(1), Shadow, Outline, Gradient, Alignment.X, Wraps, IsMarkup, Vector2.Round(room));
         if (block is null || look != blockLook)
             (block, blockLook) = (new TextBlock(look), look);
         return block;
@@ -48,6 +50,6 @@ public sealed class Label(string text = "", float size = 20, FontStyle style = F
 
     /// <summary>Everything that the painted text depends on. Opacity is not among it, so fading costs nothing.</summary>
     internal readonly record struct Look(
-        string Text, float Size, FontStyle Style, Color Color, Color Shadow, (Color Top, Color Bottom)? Gradient,
+        string Text, float Size, FontStyle Style, Color Color, Color Shadow, Color Outline, (Color Top, Color Bottom)? Gradient,
         float AlignX, bool Wraps, bool IsMarkup, Vector2 Room);
 }

@@ -7,6 +7,7 @@ sealed class TextBlock
 {
     const float LineHeight = 1.22f, Baseline = 0.975f;
     const float SpriteHeight = 1.1f, SpriteDrop = 0.19f;
+    const float OutlineWidth = 0.13f;
     const float ShrinkStep = 0.93f, SmallestShare = 0.4f;
 
     readonly Label.Look look;
@@ -97,7 +98,7 @@ sealed class TextBlock
     {
         canvas.Translate(Margin, Margin);
         canvas.Scale(shrink);
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         foreach (var line in lines)
         {
             float x = MathF.Max(0, Size.X / shrink - line.Width) * look.AlignX;
@@ -118,6 +119,13 @@ sealed class TextBlock
         {
             paint.Color = look.Shadow;
             canvas.DrawText(piece.Text, baseline.Left + piece.Size * 0.02f, baseline.Top + 1 + piece.Size * 0.04f, SKTextAlign.Left, font, paint);
+        }
+
+        if (look.Outline.A > 0)
+        {
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (look.Outline, true, piece.Size * OutlineWidth);
+            canvas.DrawText(piece.Text, baseline.Left, baseline.Top, SKTextAlign.Left, font, paint);
+            paint.IsStroke = false;
         }
 
         using var gradient = look.Gradient is var (top, bottom)
