@@ -9,7 +9,10 @@ public static class TrafficCarTemplates
     /// <summary>A driving car floats clear of the road, which spares the physics its contacts; a crashed one lies on it.</summary>
     const float GroundClearance = 0.2f;
 
-    const float QueueGap = 2.2f, SensorHeight = 0.8f, SensorRadius = 0.95f, FollowingDistance = 22, FramesPerSecond = 30;
+    /// <summary>The sweep passes over the road and the kerbs: touching them would double the cost of the whole frame.</summary>
+    const float SensorHeight = 1.1f, SensorRadius = 0.92f;
+
+    const float QueueGap = 2.2f, FollowingDistance = 22, FramesPerSecond = 30;
 
     /// <summary>Softer than the player's paints, and none so dark that it is lost against a road in shadow.</summary>
     static readonly Color[] Paints = Array.ConvertAll(
