@@ -4,6 +4,7 @@ using Zephrad.Playtest;
 var commands = new RootCommand("Plays Zephrad as a player would, and prints what it measured as a last line of JSON.")
 {
     PickupCommand.Create(),
+    RaceCommand.Create(),
     TrafficCommand.Create(),
     TourCommand.Create(),
 };

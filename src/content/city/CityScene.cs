@@ -22,11 +22,14 @@ public static class CityScene
         };
         SceneObject sights = game.inGameObjects.Add(new SceneObject("Sights")), solids = new("Solids");
         var traffic = Task.Run(() => CityTraffic.Build(StreetPlan.City));
+        var tracks = Task.Run(ArenaTracks.Build);
         foreach (var step in CityScenery.Build(sights, solids))
             yield return step;
 
-        yield return new LoadStep(0.95f, Task.WhenAll(traffic, Task.Run(() => CityNavigation.Mesh)));
+        yield return new LoadStep(0.95f, Task.WhenAll(traffic, tracks, Task.Run(() => CityNavigation.Mesh)));
         game.inGameObjects.Add(traffic.Result.Sights);
+        game.racingMode = tracks.Result;
+        game.inGameObjects.Add(game.racingMode.Object);
         scene.Add(traffic.Result.Systems);
         scene.Add(new SceneObject("City", game, game.inGameObjects, game.directionalLight, solids, Ground(), StartPoints()));
         scene.Add(new SceneObject("Navigation", new NavMeshProvider(CityNavigation.Mesh), new NavMeshController()));

@@ -30,13 +30,7 @@ public abstract class ArenaTest : GameTest
         Player.Click("Enter arena 0");
     }
 
-    protected void WaitForTheStart()
-    {
-        Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
-
-        // These stories are about the stakes and the screens, and hold in a city that has no race tracks.
-        Player.Errors.RemoveAll(error => error.StartsWith("There is no track of level", StringComparison.Ordinal));
-    }
+    protected void WaitForTheStart() => Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
 
     /// <summary>Sets a case up: ends the running race as if one of the cars had crossed the line.</summary>
     protected void Finish(bool wins)

@@ -55,29 +55,4 @@ static class GarageTour
             player.Press(Key.Right);
         }
     }
-
-    /// <summary>The screens before and after an arena race.</summary>
-    public static void Arena(Tour tour)
-    {
-        var player = tour.Player;
-        player.GoToGarage();
-        KVGameManager.Instance.showAds = false;
-        PlayerInfo.Instance.userData.totalSinglePlayerWin = 1;
-        player.Click("ARENA");
-        player.Click("RACE");
-        tour.Snap("selection", settle: 2);
-        player.Press(Key.Enter);
-        tour.Snap("search", settle: 1);
-        player.WaitToSee("GET READY");
-        tour.Snap("opponent", settle: 1);
-
-        player.WaitUntil(() => GameplayManager.Instance.gameState == GameState.IN_PLAYING);
-        player.Press(Key.W, seconds: 3.3f);
-        GameplayManager.Instance.OnRaceFinished(GameEndReason.Success);
-        tour.Snap("result", settle: 1.2f);
-        player.Wait(0.5f);
-        if (!player.Sees("invited"))
-            player.Click("REMATCH");
-        tour.Snap("rematch", settle: 0.5f);
-    }
 }

@@ -1,0 +1,95 @@
+using static Zephrad.Content.TrackFittings;
+
+namespace Zephrad.Content;
+
+/// <summary>The grid's markings and, ahead of them, the gantry with the track's name and the start lamps.</summary>
+static class StartGantry
+{
+    /// <summary>Far enough from the grid for the lamps to be in the chase camera's view.</summary>
+    const float FromGrid = 15;
+
+    const float Height = 7.6f, Girder = 0.8f, BannerHeight = 2, LampHeight = 5.6f, LampPitch = 1.25f, LampRadius = 0.46f;
+    const float BeepSeconds = 0.22f, GoSeconds = 0.8f, BeepPitch = 587.3f;
+    const int Counts = 3;
+
+    /// <summary>In the order of <see cref="StartingGate.signals"/>: go, steady, ready.</summary>
+    static readonly Color[] LampColors = [Color.Hex(0x2BFF6A), Color.Hex(0xFFB000), Color.Hex(0xFF2A1E)];
+
+    /// <summary>A beep for each count, and a longer one an octave up for the go.</summary>
+    static readonly Sound Signal = new("Start signal", Counts + GoSeconds, samples =>
+    {
+        for (int i = 0; i < samples.Length; i++)
+        {
+            var (count, sample) = Math.DivRem(i, Sound.SampleRate);
+            var (pitch, length) = count < Counts ? (BeepPitch, BeepSeconds) : (2 * BeepPitch, GoSeconds);
+            float seconds = (float)sample / Sound.SampleRate;
+            float envelope = Maths.Clamp01(seconds / 0.008f) * Maths.Clamp01((length - seconds) / (length * 0.6f));
+            samples[i] = envelope * (0.42f * Waves.Sine(pitch, sample) + 0.08f * Waves.Sine(2 * pitch, sample));
+        }
+    });
+
+    public static StartingGate Build(Course course, float playerOffset, float opponentOffset)
+    {
+        var spot = course.Start.Ahead(FromGrid);
+        float lampsAt = (playerOffset + opponentOffset) / 2;
+        var gate = new StartingGate
+        {
+            signals = Array.ConvertAll(LampColors, color => new Material { Color = color.Shaded(0.2f), Emission = color }),
+            signalSound = new AudioSource { Clip = Signal, Volume = 0.6f, FollowsGameTime = true },
+        };
+
+        var grid = new MeshBuilder();
+        using (grid.Transformed(Relative(course.Start, spot)))
+            PaintGrid(grid, spot.HalfWidth, playerOffset, opponentOffset);
+
+        spot.Stand(new SceneObject("Start", gate, gate.signalSound, Legs(spot, Girder * 0.6f),
+            new MeshRenderer(Structure(Span(spot), lampsAt)),
+            new SceneObject("Grid", new MeshRenderer(grid.Build()) { CastsShadow = false }),
+            TrackBanner.Build(course.Name.ToUpperInvariant(), Palette.Navy, Palette.Ink, Height, BannerHeight, Girder / 2 + 0.14f)))
+            .With([.. gate.signals.Select((lamp, i) => Lamps(lamp, lampsAt, fromMiddle: i))]);
+        return gate;
+    }
+
+    static Matrix4x4 Relative(RoadSpot spot, RoadSpot origin) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.FromHeading(spot.Heading))
+        * Matrix4x4.CreateTranslation((spot.Place - origin.Place).AtHeight(0))
+        * Matrix4x4.CreateFromQuaternion(Quaternion.FromHeading(-origin.Heading));
+
+    static Mesh Structure(float span, float lampsAt)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Portal(span, Height, Girder, Amber with { Glow = 0.3f });
+        mesh.Box(Amber, Vector3.UnitY * Height, new Vector3(BannerHeight * TrackBanner.Aspect + 0.3f, BannerHeight + 0.3f, Girder + 0.2f));
+        mesh.Box(Black, new Vector3(lampsAt, LampHeight, 0), new Vector3(5 * LampPitch + 0.2f, LampPitch + 0.05f, 0.4f));
+        foreach (float x in (ReadOnlySpan<float>)[lampsAt - 2 * LampPitch, lampsAt + 2 * LampPitch])
+            mesh.Cylinder(Metal, new Vector3(x, LampHeight, 0), new Vector3(x, Height, 0), 0.07f, 0.07f, 5);
+        return mesh.Build();
+    }
+
+    /// <summary>The light closes in from both ends of the bar, to the green lamp in the middle.</summary>
+    static SceneObject Lamps(Material lamp, float middle, int fromMiddle)
+    {
+        var mesh = new MeshBuilder();
+        foreach (int place in new[] { -fromMiddle, fromMiddle }.Distinct())
+        {
+            var lens = new Vector3(middle + place * LampPitch, LampHeight, 0);
+            mesh.Cylinder(Color.White, lens with { Z = -0.26f }, lens with { Z = 0.26f }, LampRadius, LampRadius, 18);
+        }
+
+        return new SceneObject("Lamps", new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
+    }
+
+    static void PaintGrid(MeshBuilder mesh, float halfWidth, params ReadOnlySpan<float> offsets)
+    {
+        const float Nose = 3.1f, BoxWidth = 3, BoxLength = 2.2f, Stroke = 0.18f;
+        var paint = White with { Glow = 0 };
+        using var flat = mesh.OnRoad();
+        mesh.Panel(paint, Vector3.UnitY * (Nose + 1.6f), 2 * halfWidth - 0.6f, 0.6f);
+        foreach (float x in offsets)
+        {
+            mesh.Panel(Amber with { Glow = 0.2f }, new Vector3(x, Nose, 0), BoxWidth + Stroke, Stroke);
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                mesh.Panel(Amber with { Glow = 0.2f }, new Vector3(x + side * BoxWidth / 2, Nose - BoxLength / 2, 0), Stroke, BoxLength);
+        }
+    }
+}
