@@ -1,0 +1,1 @@
+return KV.CsvToJsonConverter.ConverterCommands.Run(args, Console.Out, Console.Error);
