@@ -14,11 +14,7 @@ public static class CarTemplates
     const float CornerCut = 0.35f;
 
     /// <summary>The cars in the order of the catalogue, so that a car's place is its id.</summary>
-    public static IReadOnlyList<string> Names { get; } =
-    [
-        "Pipit", "Marlowe", "Zinnia", "Drovett", "Sorrelle", "Brannock", "Halcyra", "Torvane", "Vespral", "Kestane", "Solvane", "Aurelith",
-        "Noctave", "Grimsel", "Ravelin",
-    ];
+    public static IReadOnlyList<string> Names { get; } = [.. CarDesigns.Catalogue.Select(design => design.Name)];
 
     /// <summary>Adds each car's template and thumbnail to the resources.</summary>
     public static void Register()
