@@ -19,7 +19,8 @@ public readonly record struct Brush(Color From, Color To, Brush.Flow Direction =
         {
             Flow.Down => SKShader.CreateLinearGradient(area.Location, new(area.Left, area.Bottom), colors, SKShaderTileMode.Clamp),
             Flow.Right => SKShader.CreateLinearGradient(area.Location, new(area.Right, area.Top), colors, SKShaderTileMode.Clamp),
-            _ => SKShader.CreateRadialGradient(new(area.MidX, area.MidY), MathF.Max(area.Width, area.Height) / 2, colors, SKShaderTileMode.Clamp),
+            _ => SKShader.CreateRadialGradient(new(area.MidX, area.MidY), MathF.Max(area.Width, area.Height) / 2, colors,
+                SKShaderTileMode.Clamp),
         };
         using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         return new SKPaint { IsAntialias = true, Color = shader is null ? From : Color.White, Shader = shader, MaskFilter = softness };

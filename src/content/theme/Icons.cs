@@ -2,7 +2,9 @@ using static Zephrad.Content.Painting;
 
 namespace Zephrad.Content;
 
-/// <summary>One family of white icons on a 24-unit grid; an image's colour tints them. The coloured ones are in <see cref="Tokens"/>.</summary>
+/// <summary>
+/// One family of white icons on a 24-unit grid; an image's colour tints them. The coloured ones are in <see cref="Tokens"/>.
+/// </summary>
 public static class Icons
 {
     const float Pen = 2.2f;
@@ -23,23 +25,32 @@ public static class Icons
     public static readonly Picture Star = Solid(Tokens.StarShape);
     public static readonly Picture Lock = Glyph("M6.5 10h11a2 2 0 0 1 2 2v7.5a2 2 0 0 1-2 2h-11a2 2 0 0 1-2-2V12a2 2 0 0 1 2-2zM11 13.5v4.5h2v-4.5z", "M8 10V7.5a4 4 0 0 1 8 0V10");
     public static readonly Picture Clock = Glyph(stroke: "M12 5.5a8 8 0 1 0 .01 0M12 9.5v4l2.8 1.8M9.5 2.2h5");
-    public static readonly Picture Flag = Glyph("M5 3h4v4H5zM13 3h4v4h-4zM9 7h4v4H9zM17 7h4v4h-4zM5 11h4v4H5zM13 11h4v4h-4z", "M5 22V3h16v12H5", 1.7f);
-    public static readonly Picture Pin = Glyph("M12 22.5C7.5 17 4.5 13.5 4.5 9.5a7.5 7.5 0 0 1 15 0c0 4-3 7.5-7.5 13zM12 6.5a3 3 0 1 0 .01 0z");
+    public static readonly Picture Flag =
+        Glyph("M5 3h4v4H5zM13 3h4v4h-4zM9 7h4v4H9zM17 7h4v4h-4zM5 11h4v4H5zM13 11h4v4h-4z", "M5 22V3h16v12H5", 1.7f);
+    public static readonly Picture Pin =
+        Glyph("M12 22.5C7.5 17 4.5 13.5 4.5 9.5a7.5 7.5 0 0 1 15 0c0 4-3 7.5-7.5 13zM12 6.5a3 3 0 1 0 .01 0z");
     public static readonly Picture Map = Glyph(stroke: "M3 6.5l6-2.5 6 2.5 6-2.5v13.5L15 20l-6-2.5L3 20zM9 4v13.5M15 6.5V20", pen: 2);
     public static readonly Picture Person = Glyph("M12 2.5a4.5 4.5 0 1 0 .01 0zM3.5 21.5c0-5.5 3.5-8.3 8.5-8.3s8.5 2.8 8.5 8.3z");
-    public static readonly Picture Camera = Glyph("M4 6h9.5a2 2 0 0 1 2 2v8a2 2 0 0 1-2 2H4a2 2 0 0 1-2-2V8a2 2 0 0 1 2-2zM17 10.3 22 7v10l-5-3.3z");
-    public static readonly Picture Sound = Glyph("M2.5 9h4L12 4.5v15L6.5 15h-4z", "M15.3 8.8a4.5 4.5 0 0 1 0 6.4M18.2 5.8a8.7 8.7 0 0 1 0 12.4", 2);
+    public static readonly Picture Camera =
+        Glyph("M4 6h9.5a2 2 0 0 1 2 2v8a2 2 0 0 1-2 2H4a2 2 0 0 1-2-2V8a2 2 0 0 1 2-2zM17 10.3 22 7v10l-5-3.3z");
+    public static readonly Picture Sound =
+        Glyph("M2.5 9h4L12 4.5v15L6.5 15h-4z", "M15.3 8.8a4.5 4.5 0 0 1 0 6.4M18.2 5.8a8.7 8.7 0 0 1 0 12.4", 2);
     public static readonly Picture Mail = Glyph(stroke: "M3 5.5h18v13H3zM3.5 6.5l8.5 7 8.5-7", pen: 2);
-    public static readonly Picture Shield = Glyph(stroke: "M12 2.8l7.8 3v6c0 4.5-3.3 8-7.8 9.5-4.5-1.5-7.8-5-7.8-9.5v-6zM8.5 12l2.5 2.5 4.5-5", pen: 2);
+    public static readonly Picture Shield =
+        Glyph(stroke: "M12 2.8l7.8 3v6c0 4.5-3.3 8-7.8 9.5-4.5-1.5-7.8-5-7.8-9.5v-6zM8.5 12l2.5 2.5 4.5-5", pen: 2);
     public static readonly Picture Pencil = Glyph("M3 21l1-5L14.5 5.5l4 4L8 20zM15.7 4.3 18 2l4 4-2.3 2.3z");
     public static readonly Picture Info = Glyph("M12 2a10 10 0 1 0 .01 0zM10.7 10.5v7h2.6v-7zM12 5.8a1.6 1.6 0 1 0 .01 0z");
-    public static readonly Picture Gift = Glyph("M2.5 7.5H11V12H2.5zM13 7.5h8.5V12H13zM4 13.5h7v8H4zM13 13.5h7v8h-7z", "M12 7C10.5 1 5 2.5 7.5 6.5M12 7c1.5-6 7-4.5 4.5-.5", 1.8f);
-    public static readonly Picture Cart = Glyph("M6 6h16l-2.3 9H8zM9.5 18a1.9 1.9 0 1 0 .01 0zM18 18a1.9 1.9 0 1 0 .01 0z", "M2 3.5h3L8 15", 2);
-    public static readonly Picture Ticket = Glyph("M2 5.5h20v4a2.5 2.5 0 0 0 0 5v4H2v-4a2.5 2.5 0 0 0 0-5zM14.5 7.5v2H16v-2zM14.5 11v2H16v-2zM14.5 14.5v2H16v-2z");
+    public static readonly Picture Gift = Glyph("M2.5 7.5H11V12H2.5zM13 7.5h8.5V12H13zM4 13.5h7v8H4zM13 13.5h7v8h-7z",
+        "M12 7C10.5 1 5 2.5 7.5 6.5M12 7c1.5-6 7-4.5 4.5-.5", 1.8f);
+    public static readonly Picture Cart =
+        Glyph("M6 6h16l-2.3 9H8zM9.5 18a1.9 1.9 0 1 0 .01 0zM18 18a1.9 1.9 0 1 0 .01 0z", "M2 3.5h3L8 15", 2);
+    public static readonly Picture Ticket =
+        Glyph("M2 5.5h20v4a2.5 2.5 0 0 0 0 5v4H2v-4a2.5 2.5 0 0 0 0-5zM14.5 7.5v2H16v-2zM14.5 11v2H16v-2zM14.5 14.5v2H16v-2z");
     public static readonly Picture Crown = Solid("M3 7.5l5 4L12 5l4 6.5 5-4-2 11H5z");
     public static readonly Picture Steering = Glyph("M3.5 10.5c5-2 12-2 17 0v2.5l-6 1.5-1.2 6h-2.6l-1.2-6-6-1.5z", "M12 3a9 9 0 1 0 .01 0");
     public static readonly Picture Speed = Glyph("M10.2 13.8 17 8l-3.6 8.2A2 2 0 0 1 10.2 13.8z", "M4.6 19.5a9.3 9.3 0 1 1 14.8 0");
-    public static readonly Picture Brake = Glyph("M11.5 6a6.5 6.5 0 1 0 .01 0zM11.5 10.3a2.2 2.2 0 1 0 .01 0z", "M14 3.3a9.5 9.5 0 0 1 7 9.7", 2.8f);
+    public static readonly Picture Brake =
+        Glyph("M11.5 6a6.5 6.5 0 1 0 .01 0zM11.5 10.3a2.2 2.2 0 1 0 .01 0z", "M14 3.3a9.5 9.5 0 0 1 7 9.7", 2.8f);
     public static readonly Picture Tilt = Glyph(stroke: "M3 12.5 17.5 6l3.5 8L6.5 20.5zM4 7.5A10 10 0 0 1 11 3", pen: 2);
 
     public static readonly Picture Engine =

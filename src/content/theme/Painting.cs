@@ -24,14 +24,16 @@ public static class Painting
             using (shape)
             using (var paint = brush.ToPaint(shape.Bounds, blur))
             {
-                (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+                (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+                    (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
                 canvas.DrawPath(shape, paint);
             }
         }
 
         /// <summary>Writes one line, centred on its capitals' height at <paramref name="y"/>.</summary>
         public void Write(
-            string text, float x, float y, float size, Brush brush, FontStyle style = FontStyle.Display, SKTextAlign align = SKTextAlign.Center)
+            string text, float x, float y, float size, Brush brush, FontStyle style = FontStyle.Display, SKTextAlign align =
+                SKTextAlign.Center)
         {
             float capital = size * 0.727f;
             using var font = Fonts.Create(style, size);

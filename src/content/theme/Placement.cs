@@ -8,7 +8,9 @@ public static class Anchor
     public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(0.5f, 0), BottomRight = new(1, 0);
 }
 
-/// <summary>Chained calls that put an interface object in its place: <c>Heading("PAUSED").Sized(320, 48).At(Anchor.Top, 0, 24)</c>.</summary>
+/// <summary>
+/// Chained calls that put an interface object in its place: <c>Heading("PAUSED").Sized(320, 48).At(Anchor.Top, 0, 24)</c>.
+/// </summary>
 public static class Placement
 {
     extension(SceneObject node)

@@ -30,7 +30,8 @@ public static class Tokens
     public static readonly Picture Gas = new(24, 24, canvas =>
     {
         canvas.Stroke("M6.3 5.7 4.6 3.8", Color.Hex(0xDDE5F5), 3.4f);
-        canvas.Fill("M9.5 2H18a2.5 2.5 0 0 1 2.5 2.5V20a2.5 2.5 0 0 1-2.5 2.5H6.5A2.5 2.5 0 0 1 4 20V8zM11 4.3v2.2h7V4.3z", Brush.Lit(Color.Hex(0xF0453F)));
+        canvas.Fill("M9.5 2H18a2.5 2.5 0 0 1 2.5 2.5V20a2.5 2.5 0 0 1-2.5 2.5H6.5A2.5 2.5 0 0 1 4 20V8zM11 4.3v2.2h7V4.3z",
+            Brush.Lit(Color.Hex(0xF0453F)));
         canvas.Fill("M12.3 9.5c2 2.7 3.3 4.4 3.3 6.2a3.3 3.3 0 0 1-6.6 0c0-1.8 1.3-3.5 3.3-6.2z", Color.White);
     });
 

@@ -46,7 +46,8 @@ public static partial class Widgets
         return Well(name, new TextField(text.Require<Label>()) { Caret = caret, MaxLength = maxLength }, text).Wide(ButtonHeight);
     }
 
-    static readonly Picture EnterKey = Icons.Glyph(stroke: "M5 2h14a3 3 0 0 1 3 3v14a3 3 0 0 1-3 3H5a3 3 0 0 1-3-3V5a3 3 0 0 1 3-3zM17 8v5.5H7.5M10.5 10.5l-3 3 3 3", pen: 1.7f);
+    static readonly Picture EnterKey = Icons.Glyph(
+        stroke: "M5 2h14a3 3 0 0 1 3 3v14a3 3 0 0 1-3 3H5a3 3 0 0 1-3-3V5a3 3 0 0 1 3-3zM17 8v5.5H7.5M10.5 10.5l-3 3 3 3", pen: 1.7f);
 
     static SceneObject TextButton(Picture face, Color ink, string caption, float textSize, Action? onClick, float margin = 12) =>
         PlateButton(caption, face, onClick, Heading(caption, textSize).Colored(ink).Stretched(margin, 0, margin, 4)).Wide(ButtonHeight);

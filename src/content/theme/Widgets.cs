@@ -25,13 +25,16 @@ public static partial class Widgets
     ]);
 
     /// <summary>A lighter tile on a panel.</summary>
-    public static SceneObject Card(string name, params ReadOnlySpan<SceneNode> contents) => Plate(Plates.Card, Color.White, contents).Named(name);
+    public static SceneObject Card(string name, params ReadOnlySpan<SceneNode> contents) =>
+        Plate(Plates.Card, Color.White, contents).Named(name);
 
     /// <summary>A sunken area on a panel.</summary>
-    public static SceneObject Well(string name, params ReadOnlySpan<SceneNode> contents) => Plate(Plates.Well, Color.White, contents).Named(name);
+    public static SceneObject Well(string name, params ReadOnlySpan<SceneNode> contents) =>
+        Plate(Plates.Well, Color.White, contents).Named(name);
 
     /// <summary>A smoked, see-through back for what lies over the road or the car.</summary>
-    public static SceneObject Glass(string name, params ReadOnlySpan<SceneNode> contents) => Plate(Plates.Glass, Color.White, contents).Named(name);
+    public static SceneObject Glass(string name, params ReadOnlySpan<SceneNode> contents) =>
+        Plate(Plates.Glass, Color.White, contents).Named(name);
 
     /// <summary>Dims the whole screen and keeps the pointer and the keys from everything under it.</summary>
     public static SceneObject Overlay(string name, params ReadOnlySpan<SceneNode> contents) =>
@@ -71,7 +74,8 @@ public static partial class Widgets
     public static SceneObject Divider() => Plate(null, Color.White.WithAlpha(0.1f)).Wide(1);
 
     public static SceneObject Icon(Picture? picture, float size) =>
-        Group("Icon", new Image(picture) { KeepsAspect = true }).Sized(picture is null ? size : size * picture.Size.X / picture.Size.Y, size);
+        Group("Icon", new Image(picture) { KeepsAspect = true })
+            .Sized(picture is null ? size : size * picture.Size.X / picture.Size.Y, size);
 
     /// <summary>Slanted bold capitals and numbers.</summary>
     public static SceneObject Heading(string text, float size = 32) => Line(new Label(text, size, FontStyle.Display));
@@ -81,7 +85,8 @@ public static partial class Widgets
     public static SceneObject Strong(string text, float size = 20) => Line(new Label(text, size, FontStyle.Bold));
 
     /// <summary>Small, quiet print that names something.</summary>
-    public static SceneObject Caption(string text, float size = 14) => Line(new Label(text, size, FontStyle.Bold) { Color = Palette.Muted });
+    public static SceneObject Caption(string text, float size = 14) =>
+        Line(new Label(text, size, FontStyle.Bold) { Color = Palette.Muted });
 
     /// <summary>Text that wraps, with room for that many lines.</summary>
     public static SceneObject Paragraph(string text, int lines, float size = 20) =>
@@ -94,7 +99,8 @@ public static partial class Widgets
 
     /// <summary>A word on a slanted ribbon: NEW, OWNED, 50% OFF.</summary>
     public static SceneObject Ribbon(string text, Color color, float width, float height = 24) =>
-        Plate(Plates.Slanted(width, height), color, Heading(text, height * 0.62f).Colored(Palette.Night).Stretched(6, 0, 8, 0)).Sized(width, height);
+        Plate(Plates.Slanted(width, height), color, Heading(text, height * 0.62f).Colored(Palette.Night).Stretched(6, 0, 8, 0))
+            .Sized(width, height);
 
     /// <summary>A token with a number beside it. The number is the only label in it.</summary>
     public static SceneObject Amount(Picture token, string text, float width, float height = 32) => Group("Amount",

@@ -67,7 +67,8 @@ sealed partial class Bodywork
         {
             Lay(seam, (Flank(z) - Gap, 0.1f, 2), (Flank(z) + Gap, 0.1f, 2), layer: 0.6f);
             if (z != front)
-                Lay(design.Has(CarTrim.Chrome) ? Chrome : GlossBlack, (Flank(z + 0.26f), 0.83f, 0.88f), (Flank(z + 0.08f), 0.83f, 0.88f), 3, 0.5f);
+                Lay(design.Has(CarTrim.Chrome) ? Chrome : GlossBlack, (Flank(z + 0.26f), 0.83f, 0.88f),
+                    (Flank(z + 0.08f), 0.83f, 0.88f), 3, 0.5f);
         }
     }
 

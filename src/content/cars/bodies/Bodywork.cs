@@ -2,7 +2,9 @@ namespace Zephrad.Content;
 
 enum CarDetail { Distant, Street, Showroom }
 
-/// <summary>Shapes the right half of a car from its design: the lofted body and glasshouse here, what is fitted to them alongside.</summary>
+/// <summary>
+/// Shapes the right half of a car from its design: the lofted body and glasshouse here, what is fitted to them alongside.
+/// </summary>
 sealed partial class Bodywork
 {
     const float ArchGap = 0.05f, Camber = 0.05f, TyreWidth = 0.26f;
@@ -22,7 +24,9 @@ sealed partial class Bodywork
     {
         (this.design, this.detail, shape) = (design, detail, design.Shape);
         paint = design.Has(CarTrim.TaxiSign) ? CarFinish.Paint with { Color = design.Paint, Tint = 0 } : CarFinish.Paint;
-        roofPaint = design.Has(CarTrim.BlackRoof) ? CarFinish.GlossBlack : design.Has(CarTrim.WhiteRoof) ? CarFinish.Fixed(0xF4F1EA, 1) : paint;
+        roofPaint = design.Has(CarTrim.BlackRoof) ? CarFinish.GlossBlack
+            : design.Has(CarTrim.WhiteRoof) ? CarFinish.Fixed(0xF4F1EA, gloss: 1)
+            : paint;
         body = LoftBody();
         cabin = LoftCabin();
 
@@ -113,10 +117,11 @@ sealed partial class Bodywork
             : IsFine ? [0, 0.13f, 0.3f, 0.43f, 0.55f, 0.72f, 0.84f, 1, 1.35f, 1.7f, 2, 2.15f, 2.35f, 2.65f, 3]
             : [0, 0.42f, 0.72f, 1, 2, 2.4f, 3];
         int perEnd = ByDetail(2, 4, 12);
-        var arches = IsDistant ? [] : Axles.SelectMany(axle => ArchStations(axle).Append(axle + ArchRadius + 0.002f).Append(axle - ArchRadius - 0.002f));
+        var arches = IsDistant ? [] : Axles.SelectMany(ArchStations);
         float[] places =
         [
-            .. Steps(0, 2, perEnd).Concat(Steps(2, 3, ByDetail(2, 2, 9))).Concat(Steps(3, 5, perEnd)).Concat(arches.Select(body.Foot.FlankAt))
+            .. Steps(0, 2, perEnd).Concat(Steps(2, 3, ByDetail(2, 2, 9))).Concat(Steps(3, 5, perEnd))
+                .Concat(arches.Select(body.Foot.FlankAt))
                 .Distinct().Order(),
         ];
         float[] cuts = [.. places.Select(ArchLevel)];
@@ -133,7 +138,11 @@ sealed partial class Bodywork
         half.Box(CarFinish.Cavity, new(0.3f, shape.Clearance + 0.2f, 0), new(0.62f, 0.36f, shape.Length - 0.9f));
     }
 
-    IEnumerable<float> ArchStations(float axle) => Steps(0, MathF.PI, ByDetail(2, 7, 12)).Select(angle => axle + ArchRadius * MathF.Cos(angle));
+    IEnumerable<float> ArchAngles() => Steps(0, MathF.PI, ByDetail(2, 7, 12));
+
+    /// <summary>The two stations just outside the arch are left uncut, which gives it upright edges.</summary>
+    float[] ArchStations(float axle) =>
+        [axle + ArchRadius + 0.002f, .. ArchAngles().Select(angle => axle + ArchRadius * MathF.Cos(angle)), axle - ArchRadius - 0.002f];
 
     /// <summary>The level below which the wall is cut away for a wheel.</summary>
     float ArchLevel(float place)
@@ -153,7 +162,7 @@ sealed partial class Bodywork
         Vector2[] round =
         [
             new(1, -drop / ArchRadius),
-            .. Steps(0, MathF.PI, ByDetail(2, 7, 12)).Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
+            .. ArchAngles().Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
             new(-1, -drop / ArchRadius),
         ];
 
@@ -190,7 +199,8 @@ sealed partial class Bodywork
         Pane(3, RearScreenEdge, paint);
         Pane(RearScreenEdge, 5, CarFinish.Glass);
         if (IsFine)
-            Patch(cabin, design.Has(CarTrim.Chrome) ? CarFinish.Chrome : CarFinish.GlossBlack, (2, 0.05f, 0.12f), (place, 0.05f, 0.12f), layer: 0.5f);
+            Patch(cabin, design.Has(CarTrim.Chrome) ? CarFinish.Chrome : CarFinish.GlossBlack, (2, 0.05f, 0.12f),
+                (place, 0.05f, 0.12f), layer: 0.5f);
 
         void Pane(float from, float to, Surface surface)
         {
@@ -203,60 +213,5 @@ sealed partial class Bodywork
                 cabin.Vertex(places[i], wall[j], surface == CarFinish.Glass ? surface.Shaded(0.8f + 1.1f * wall[j]) : surface));
             Sheet(half, places.Length, roof.Length, (i, j) => cabin.Vertex(places[i], roof[j], roofPaint));
         }
-    }
-
-    /// <summary>A grid of vertices that runs rearwards round the outline with i, and upwards or inwards with j.</summary>
-    static void Sheet(MeshBuilder mesh, int columns, int rows, Func<int, int, Vertex> vertex)
-    {
-        int first = mesh.VertexCount;
-        for (int i = 0; i < columns; i++)
-        {
-            for (int j = 0; j < rows; j++)
-            {
-                mesh.AddVertex(vertex(i, j));
-                int corner = first + i * rows + j;
-                if (i > 0 && j > 0)
-                    mesh.AddQuad(corner, corner - rows, corner - rows - 1, corner - 1);
-            }
-        }
-    }
-
-    /// <summary>Lays a lamp, grille or line on a skin, between two upright edges. Higher layers lie on lower ones.</summary>
-    /// <param name="rounding">0 leaves the ends square and 1 makes an oval.</param>
-    void Patch(
-        Loft skin, Surface surface, (float Place, float Low, float High) from, (float Place, float Low, float High) to,
-        float layer = 1, float rounding = 0, MeshBuilder? mesh = null)
-    {
-        float lift = ByDetail(30, 14, 5) / 1000f + layer * ByDetail(8, 4, 3) / 1000f;
-        float span = MathF.Abs(to.Place - from.Place), height = MathF.Max(from.High - from.Low, to.High - to.Low);
-        int columns = 2 + (int)(span * ByDetail(1, 3, 8)) + (rounding > 0 ? ByDetail(0, 2, 8) : 0);
-        int rows = 2 + (int)(height * ByDetail(0, 2, 9));
-        Sheet(mesh ?? half, columns, rows, (i, j) =>
-        {
-            float t = (float)i / (columns - 1), squeeze = 1;
-            if (rounding > 0 && !IsDistant)
-            {
-                t = (1 - MathF.Cos(t * MathF.PI)) / 2;
-
-                // What starts on the car's middle line goes on in the other half, and is rounded at its outer end only.
-                float out01 = from.Place == 0 ? t : to.Place == PlanOutline.End ? 1 - t : MathF.Abs(2 * t - 1);
-                squeeze = float.Lerp(1, MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(out01, 2 / (rounding * rounding)))), MathF.Min(1, 0.3f + rounding));
-            }
-
-            float low = float.Lerp(from.Low, to.Low, t), high = float.Lerp(from.High, to.High, t);
-            float level = float.Lerp(low, high, 0.5f + ((float)j / (rows - 1) - 0.5f) * squeeze);
-            return skin.Vertex(float.Lerp(from.Place, to.Place, t), level, surface, lift);
-        });
-    }
-
-    /// <summary>Lays a band along the top of a skin, from front to rear.</summary>
-    void TopPatch(Loft skin, Surface surface, (float Inner, float Outer) across, float front, float rear, float lift = 0.006f)
-    {
-        int columns = ByDetail(2, 3, 14), rows = 2 + (int)((across.Outer - across.Inner) * ByDetail(0, 3, 12));
-        Sheet(half, columns, rows, (i, j) =>
-        {
-            var plan = new Vector2(float.Lerp(across.Outer, across.Inner, (float)j / (rows - 1)), float.Lerp(front, rear, (float)i / (columns - 1)));
-            return new Vertex(skin.OnTop(plan) + Vector3.UnitY * lift, skin.TopNormal(plan), surface);
-        });
     }
 }

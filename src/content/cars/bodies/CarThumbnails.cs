@@ -16,7 +16,8 @@ public static class CarThumbnails
     public static Picture Of(CarDesign design) => new(Width, Height, canvas =>
     {
         float x = design.Shape.Width * 0.52f, z = design.Shape.Length * 0.48f;
-        Vector2[] footprint = [.. new Vector3[] { new(x, 0, z), new(-x, 0, z), new(-x, 0, -z), new(x, 0, -z) }.Select(c => Project(design, c).AsVector2())];
+        Vector2[] footprint = [.. new Vector3[] { new(x, 0, z), new(-x, 0, z), new(-x, 0, -z), new(x, 0, -z) }.Select(c =>
+            Project(design, c).AsVector2())];
         canvas.Fill(Painting.Polygon(footprint), Color.Black.WithAlpha(0.6f), blur: 4);
 
         float scale = MathF.Min(MathF.Abs(canvas.TotalMatrix.ScaleX) * Oversampling, WidestPhoto / Width);
@@ -43,7 +44,8 @@ public static class CarThumbnails
 
         for (int i = 0; i < mesh.Indices.Length; i += 3)
             FillTriangle(mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            MemoryMarshal.AsBytes(pixels.AsSpan()));
 
         void FillTriangle(int i, int j, int k)
         {
@@ -75,12 +77,14 @@ public static class CarThumbnails
     /// <summary>A studio: one key light, a soft fill, and a bright ceiling for the paint to mirror.</summary>
     static Vector3 Light(Vertex vertex, Color paint)
     {
-        var color = new Vector3(vertex.R, vertex.G, vertex.B) * Vector3.Lerp(Vector3.One, new(paint.R, paint.G, paint.B), vertex.Tint / 255f);
+        var color =
+            new Vector3(vertex.R, vertex.G, vertex.B) * Vector3.Lerp(Vector3.One, new(paint.R, paint.G, paint.B), vertex.Tint / 255f);
         var normal = ToView.Rotate(vertex.Normal);
         var mirrored = Vector3.Reflect(Vector3.UnitZ, normal);
         float gloss = MathF.Pow(vertex.Gloss / 255f, 2);
         float diffuse = 0.5f + 0.1f * normal.Y + 0.5f * MathF.Max(0, Vector3.Dot(normal, ToKeyLight));
-        float shine = 0.16f * Maths.InverseLerp(0.1f, 0.6f, mirrored.Y) + 0.5f * MathF.Pow(MathF.Max(0, Vector3.Dot(mirrored, ToKeyLight)), 12);
+        float shine =
+            0.16f * Maths.InverseLerp(0.1f, 0.6f, mirrored.Y) + 0.5f * MathF.Pow(MathF.Max(0, Vector3.Dot(mirrored, ToKeyLight)), 12);
         var lit = color * diffuse + new Vector3(225, 235, 255) * gloss * shine;
         return Vector3.Clamp(Vector3.Lerp(lit, color, vertex.Glow / 255f), Vector3.Zero, new Vector3(254));
     }

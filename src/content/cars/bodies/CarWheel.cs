@@ -42,7 +42,8 @@ static class CarWheel
         mesh.Lathe(Rubber, Sides,
             new(0, -HalfWidth), new(radius - 0.03f, -HalfWidth), new(radius, 0.035f - HalfWidth), new(radius, HalfWidth - 0.035f),
             new(radius - 0.022f, HalfWidth - 0.004f), new((radius + rim) / 2, HalfWidth + 0.004f), new(rim, HalfWidth - 0.008f));
-        mesh.Lathe(metal, Sides, new(rim + 0.004f, HalfWidth - 0.01f), new(rim - 0.006f, HalfWidth + 0.002f), new(rim - 0.02f, HalfWidth - 0.012f));
+        mesh.Lathe(metal, Sides, new(rim + 0.004f, HalfWidth - 0.01f), new(rim - 0.006f, HalfWidth + 0.002f),
+            new(rim - 0.02f, HalfWidth - 0.012f));
         mesh.Lathe(Cavity, Sides, new(rim - 0.02f, HalfWidth - 0.012f), new(rim - 0.025f, 0.03f), new(0, 0.03f));
         mesh.Lathe(Fixed(0x4C505A, 0.5f), 16, new(rim * 0.72f, 0.05f), new(0, 0.05f));
         mesh.Lathe(metal, 12, new(0.07f, HalfWidth - 0.04f), new(0.055f, HalfWidth - 0.008f), new(0, HalfWidth - 0.008f));

@@ -30,7 +30,8 @@ sealed record Loft(
 
     public Vector3 Normal(float place, float level) => level >= 2
         ? TopNormal(At(place, level).XZ)
-        : Vector3.Cross(At(place, level + Nudge) - At(place, level - Nudge), At(place - Nudge, level) - At(place + Nudge, level)).Normalized;
+        : Vector3.Cross(At(place, level + Nudge) - At(place, level - Nudge), At(place - Nudge, level) - At(place + Nudge, level))
+            .Normalized;
 
     public Vector3 OnTop(Vector2 plan) => plan.AtHeight(TopHeight(plan));
 

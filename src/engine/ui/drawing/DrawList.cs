@@ -63,7 +63,8 @@ public sealed class DrawList
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                AddQuad(raster, color, area, Cell(at, column, row), Cell(at, column + 1, row + 1), Cell(uv, column, row), Cell(uv, column + 1, row + 1));
+                AddQuad(raster, color, area, Cell(at, column, row), Cell(at, column + 1, row + 1), Cell(uv, column, row),
+                    Cell(uv, column + 1, row + 1));
         }
 
         static Vector2 Cell(ReadOnlySpan<Vector2> lines, int column, int row) => new(lines[column].X, lines[row].Y);

@@ -1,13 +1,16 @@
 namespace Zephrad.Engine;
 
-/// <summary>Where an interface object has ended up: its rectangle in its own space, and the way from there to window pixels (y up).</summary>
+/// <summary>
+/// Where an interface object has ended up: its rectangle in its own space, and the way from there to window pixels (y up).
+/// </summary>
 public readonly record struct UiFrame(Vector2 Min, Vector2 Size, Matrix3x2 ToScreen)
 {
     public Vector2 Max => Min + Size;
 
     public Vector2 ScreenCenter => ScreenPoint(new Vector2(0.5f));
 
-    internal static UiFrame Window => new(-Canvas.Size / 2, Canvas.Size, Matrix3x2.CreateScale(Canvas.Scale) with { Translation = Screen.Size / 2 });
+    internal static UiFrame Window =>
+        new(-Canvas.Size / 2, Canvas.Size, Matrix3x2.CreateScale(Canvas.Scale) with { Translation = Screen.Size / 2 });
 
     /// <summary>An object without a <see cref="UiRect"/> fills its parent.</summary>
     public static UiFrame Of(SceneObject? node) => node is null ? Window : Of(node.Parent).Child(node);

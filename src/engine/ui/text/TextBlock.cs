@@ -23,7 +23,8 @@ sealed class TextBlock
         widths = [.. pieces.Select(Measure)];
 
         var natural = BreakLines();
-        while ((natural.X * shrink > look.Room.X || natural.Y * shrink > look.Room.Y + look.Size * (LineHeight - 1)) && shrink > SmallestShare)
+        while ((natural.X * shrink > look.Room.X || natural.Y * shrink > look.Room.Y + look.Size * (LineHeight - 1))
+            && shrink > SmallestShare)
         {
             shrink *= ShrinkStep;
             natural = BreakLines();
@@ -118,7 +119,8 @@ sealed class TextBlock
         if (look.Shadow.A > 0)
         {
             paint.Color = look.Shadow;
-            canvas.DrawText(piece.Text, baseline.Left + piece.Size * 0.02f, baseline.Top + 1 + piece.Size * 0.04f, SKTextAlign.Left, font, paint);
+            canvas.DrawText(piece.Text, baseline.Left + piece.Size * 0.02f, baseline.Top + 1 + piece.Size * 0.04f, SKTextAlign.Left,
+                font, paint);
         }
 
         if (look.Outline.A > 0)
@@ -130,7 +132,8 @@ sealed class TextBlock
 
         using var gradient = look.Gradient is var (top, bottom)
             ? SKShader.CreateLinearGradient(
-                new(0, baseline.Top - piece.Size * 0.7f), new(0, baseline.Top), [top * piece.Color, bottom * piece.Color], SKShaderTileMode.Clamp)
+                new(0, baseline.Top - piece.Size * 0.7f), new(0, baseline.Top), [top * piece.Color, bottom * piece.Color],
+                    SKShaderTileMode.Clamp)
             : null;
         paint.Color = piece.Color;
         paint.Shader = gradient;
