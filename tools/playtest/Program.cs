@@ -7,5 +7,6 @@ var commands = new RootCommand("Plays Zephrad as a player would, and prints what
     RaceCommand.Create(),
     TrafficCommand.Create(),
     TourCommand.Create(),
+    BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

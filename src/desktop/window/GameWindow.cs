@@ -28,11 +28,12 @@ public sealed unsafe class GameWindow : IDisposable
         (this.runtime, this.options) = (runtime, options);
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.IsPaced ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(options.Width, options.Height, Title);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         WindowIcon.Apply();
+        IsPaced = options.IsPaced;
 
         gl = OpenGl.Load();
         Screen.RendererName = gl.GetStringS(StringName.Renderer);
@@ -48,6 +49,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>False once the player has asked to close the window.</summary>
     public bool IsOpen { get; private set; } = true;
+
+    /// <inheritdoc cref="WindowOptions.IsPaced"/>
+    public bool IsPaced
+    {
+        get;
+        set
+        {
+            if (field = value)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
 
     public int MeshCount => world.MeshCount;
     public int TextureCount => world.TextureCount + overlay.TextureCount;
@@ -65,7 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits for the frame's turn, runs it for the time that has really passed, and shows it.</summary>
     public void RunFrame()
     {
-        float seconds = pacer.NextFrame(options.IsPaced ? Screen.TargetFrameRate : 0);
+        float seconds = pacer.NextFrame(IsPaced ? Screen.TargetFrameRate : 0);
         FollowFocus();
         runtime.Tick(seconds);
         Present();

@@ -16,6 +16,7 @@ public sealed partial class Player : IDisposable
     {
         this.options = options;
         Folder = options.DataFolder ?? Directory.CreateTempSubdirectory("zephrad-").FullName;
+        RunFrame = () => runtime.Tick(FrameSeconds);
         Launch();
     }
 
@@ -29,6 +30,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The errors and exceptions among them.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>How a frame passes: unless this is replaced, at once and undrawn.</summary>
+    public Action RunFrame { get; set; }
+
     /// <summary>Raised after each frame, for those who watch.</summary>
     public event Action? FramePassed;
 
@@ -37,7 +41,7 @@ public sealed partial class Player : IDisposable
         for (int i = 0; i < count; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            runtime.Tick(FrameSeconds);
+            RunFrame();
             FramePassed?.Invoke();
         }
     }
@@ -87,7 +91,7 @@ public sealed partial class Player : IDisposable
         {
             Seed = options.Seed,
             Time = WallClock,
-            IsRepeatable = true,
+            IsRepeatable = options.IsRepeatable,
             StopsOnException = options.StopsOnException,
         });
         runtime.Log.Written += Note;

@@ -12,6 +12,9 @@ public sealed record PlayerOptions
     /// <summary>Without one, the game runs windowless.</summary>
     public WindowOptions? Window { get; init; }
 
+    /// <summary>Frames wait for background work. Without that, loading takes as many frames as it does for a person.</summary>
+    public bool IsRepeatable { get; init; } = true;
+
     /// <summary>An exception in the game escapes from the frame, instead of being logged and counted.</summary>
     public bool StopsOnException { get; init; }
 

@@ -7,7 +7,7 @@ public static class Stories
 {
     static GameState? State => GameplayManager.Instance?.gameState;
 
-    static bool IsInGarage => State == GameState.IN_GARAGE && CanvasManager.instance.garageUI.IsActiveInScene;
+    public static bool IsInGarage => State == GameState.IN_GARAGE && CanvasManager.instance.garageUI.IsActiveInScene;
 
     extension(Player player)
     {
