@@ -83,7 +83,7 @@ public class ShippedDataTests : EngineTest
         foreach (var car in cars)
         {
             Require(Resources.Load<Template>("Playable Cars/" + car.PrefabName) is not null, $"{car.DisplayName} has no model.");
-            Require(Resources.Load<Picture>(car.ThumbnailPath) is not null, $"{car.DisplayName} has no thumbnail.");
+            Require(CarThumbnail.Of(car) is not null, $"{car.DisplayName} has no thumbnail.");
             Require(car.HandlingNormalSpeed.Upgrades.Length == car.HandlingHighSpeed.Upgrades.Length,
                 $"{car.DisplayName}'s handling tables differ.");
             foreach (var part in Catalogue.CarUpgrade)

@@ -1,3 +1,5 @@
+using KV.Utils;
+
 namespace Zephrad.Content;
 
 /// <summary>The showroom with its turntable, camera and light.</summary>
@@ -51,10 +53,10 @@ public static class GarageScene
     {
         // A sphere's bounds are the same however the table is turned. Longer cars get more room, but not all of the difference.
         float radius = 0.8f + 0.33f * body.Size.Z;
-        var frame = new SceneObject(GarageController.FrameName,
+        var frame = new SceneObject(C.COLLIDER_BOTTOM,
             new SphereCollider(radius, new Vector3(0, 0.3f * radius, 0)) { IsTrigger = true })
         {
-            Tag = "Player",
+            Tag = C.TAG_PLAYER,
         };
         return [new CarShopModel { carId = carId }, new SceneObject("Floor", frame) { Tag = "floor" }];
     }

@@ -18,7 +18,7 @@ static class MissionInfoLayout
         {
             missionBanner = [Banner(Palette.Red), Banner(Palette.Sky), Banner(Palette.Green), Banner(Palette.Violet)],
             titleColor = [Palette.Red, Palette.Sky, Palette.Ink],
-            carTierImages = MissionSpotLayout.TierBadges,
+            carTierImages = Tokens.Tiers,
             recommendationMetIcon = Met,
             recommendationNotMetIcon = NotMet,
         };
@@ -36,7 +36,7 @@ static class MissionInfoLayout
             Rewards(panel).Wide(104, Padding).At(Anchor.Top, 0, 216),
             Row(Grid,
                 Requirement(Caption("CAR TIER", 12), out panel.tierRecommendationCheck,
-                    Icon(MissionSpotLayout.TierBadges[0], 28).At(Anchor.Left).Its(out panel.carTier),
+                    Icon(Tokens.Tiers[0], 28).At(Anchor.Left).Its(out panel.carTier),
                     Heading("ANY", 22).Aligned(Anchor.Left).As(out panel.carTierText)).As(out panel.SectionCarTier),
                 Requirement(Caption("RECOMMENDED", 12).Its(out panel.recommendationText), out panel.upgradeRecommendationCheck,
                     Amount(Tokens.Star, "", 84, 28).At(Anchor.Left).Its(out panel.upgradeRequiredText)).As(out panel.SectionRequired))
@@ -47,7 +47,7 @@ static class MissionInfoLayout
                 Icon(Icons.Finger, 48).At(Anchor.Right, 40, -24).Hidden().As(out screen.missionAcceptFinger)),
             Paragraph("The map only shows what a mission asks.\nEvery drive starts from the garage.", 2, 14).Colored(Palette.Muted)
                 .At(Anchor.Bottom, 0, 102),
-            PrimaryButton("GARAGE", () => GameplayManager.Instance.ChangeState(GameState.IN_GARAGE)).Wide(ButtonHeight, Padding)
+            PrimaryButton("GARAGE", () => CarShopController.Instance.OnBackButtonClick()).Wide(ButtonHeight, Padding)
                 .At(Anchor.Bottom, 0, Padding));
     }
 

@@ -9,8 +9,6 @@ static class MissionSpotLayout
     /// <summary>The child that holds the name and the pay.</summary>
     public const string Details = "Details";
 
-    public static readonly Picture[] TierBadges = [.. Enumerable.Range(0, MissionDataManager.MaxZoneCount).Select(Tokens.Tier)];
-
     static readonly Picture Cone = Icons.Glyph("M10.3 3h3.4l1.3 4.5H9zM8.4 9.7h7.2l1 3.4H7.4zM6.8 15.3h10.4l1 3.4H21V21H3v-2.3h2.8z");
 
     /// <summary>In the order of <see cref="MissionType"/>.</summary>
@@ -29,7 +27,7 @@ static class MissionSpotLayout
 
     public static SceneObject Build(MissionMarkerType marker)
     {
-        var spot = new MissionSpot { markerType = marker, gameModeSprites = ModeIcons, carTierImages = TierBadges };
+        var spot = new MissionSpot { markerType = marker, gameModeSprites = ModeIcons, carTierImages = Tokens.Tiers };
         spot.missionButton = new Button(spot.OnTouch) { Colors = ButtonColors.Default with { Disabled = Color.White } };
         spot.PlayableMissionEffect = [Halo(Palette.Amber, 170).Hidden()];
         var color = ColorOf(marker);
@@ -55,7 +53,7 @@ static class MissionSpotLayout
     static SceneObject Rewards(MissionSpot spot) => FittedRow(4,
         new Image(Plates.Pill) { Color = Palette.Navy.WithAlpha(0.92f) },
         Gap(2),
-        Icon(TierBadges[0], 14).Its(out spot.carTier),
+        Icon(Tokens.Tiers[0], 14).Its(out spot.carTier),
         Line(Tokens.Coin, 60).As(out spot.coinRewardObj).Its(out spot.coinAmount),
         Line(Tokens.Diamond, 36).As(out spot.diamondRewardObj).Its(out spot.diamondAmount)).Sized(0, 24).As(out spot.rewardBG);
 

@@ -50,7 +50,7 @@ public static class Tokens
         canvas.Fill(StarShape, Gold);
     });
 
-    static readonly Picture[] Tiers = [.. Enumerable.Range(0, 6).Select(PaintTier)];
+    public static readonly Picture[] Tiers = [.. Enumerable.Range(0, 6).Select(PaintTier)];
 
     /// <param name="index">0 for the first tier, whose badge reads "T1".</param>
     public static Picture Tier(int index) => Tiers[Math.Clamp(index, 0, Tiers.Length - 1)];

@@ -9,9 +9,10 @@ public static class GameData
         ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     /// <summary>The resource's root record, or null when there is no such resource.</summary>
-    public static T? Load<T>(string resource) where T : class => Resources.Load<string>(resource) is { } json ? Parse<T>(json) : null;
+    public static T? Load<T>(string resource) where T : class =>
+        Resources.Load<string>(resource) is { } json ? Parse<T>(json) : null;
 
-    /// <summary>The value with exactly that name; unlike <see cref="Enum.Parse{T}(string)"/> this takes no numbers or lists.</summary>
+    /// <summary>The value with exactly that name. Numbers and lists of names do not count.</summary>
     public static T? Named<T>(string? name) where T : struct, Enum =>
         name is not null && Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 
@@ -23,6 +24,15 @@ public static class GameData
 
         Log.Error($"Wrong {kind} type found in the mission data = {name}");
         return default;
+    }
+
+    /// <summary>A keyed list as a map, in the list's order.</summary>
+    public static Dictionary<TKey, TValue> ToMap<TKey, TValue>(IEnumerable<(TKey Key, TValue Value)> entries) where TKey : notnull
+    {
+        Dictionary<TKey, TValue> map = [];
+        foreach (var (key, value) in entries)
+            AddOnce(map, key, value);
+        return map;
     }
 
     /// <summary>Adds an entry unless the data has given that key before: the first value stands.</summary>

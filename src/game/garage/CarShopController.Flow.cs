@@ -1,3 +1,4 @@
+using Assets.Scripts;
 using Kestrove;
 using KV.Utils;
 
@@ -86,7 +87,7 @@ public sealed partial class CarShopController
     public void OnPurchaseButtonClick()
     {
         CanvasManager.instance.SwitchToMoneyPurchase(CurrencyShop.ShopPanel.Coin);
-        ShopAnalytics.ShopOpened();
+        new PlayerStat { counter = ShopAnalytics.ShopView }.SendEvent(AnalyticsEventName.CheckoutStart);
     }
 
     /// <summary>A binding for the tutorial's third step; the garage has nothing to do at that point.</summary>

@@ -1,7 +1,8 @@
+using KV.Utils;
+
 // What the garage holds out to the player: a zone's car at half price, and the cash for a first car.
 public sealed partial class CarShopController
 {
-    const int FirstCarGift = 1000;
     public const int FallbackOfferCar = 1;
 
     /// <summary>Every zone lists all the cars.</summary>
@@ -27,7 +28,7 @@ public sealed partial class CarShopController
     void ResetCarTierFilters()
     {
         var player = PlayerInfo.Instance;
-        bool needsFirstCar = player.PlayerTutorialLevel == 1 && player.CurrentCarId == -1;
+        bool needsFirstCar = player.PlayerTutorialLevel == 1 && player.CurrentCarId == PlayerData.NoCar;
         if (needsFirstCar || offerOnCarId == NoOffer)
             ReadTiles();
         if (!needsFirstCar || player.PlayerTutorialCoinGranted)
@@ -35,11 +36,11 @@ public sealed partial class CarShopController
 
         CanvasManager.instance.ShowOKMessagePopup(
             "Here is some cash, Buy your first Car to start playing Missions. \n "
-                + $"<size=100><sprite=\"Currency_UI\" index=3><b> {FirstCarGift}</b></size>",
+                + $"<size=100><sprite=\"Currency_UI\" index=3><b> {C.TUTORIAL_COIN_GRANT}</b></size>",
             true, "COLLECT",
             () =>
             {
-                player.Coin += FirstCarGift;
+                player.Coin += C.TUTORIAL_COIN_GRANT;
                 player.PlayerTutorialCoinGranted = true;
             });
     }

@@ -35,12 +35,12 @@ public sealed partial class PlayerInfo
         var stat = new PlayerStat { counter = CurrencyGrant, type = "buy_car" };
         if (rType == ResourceType.Coin)
         {
-            userData.coin -= PriceOf(car, rType, isOnOffer);
+            userData.coin -= car.PriceIn(rType, isOnOffer);
             stat.end_state = PlayerStat.Amounts(-car.Coin, 0);
         }
         else
         {
-            userData.diamond -= PriceOf(car, rType, isOnOffer);
+            userData.diamond -= car.PriceIn(rType, isOnOffer);
         }
 
         TakeDelivery(carId, rType);
@@ -64,11 +64,9 @@ public sealed partial class PlayerInfo
         }.SendEvent(AnalyticsEventName.Search);
     }
 
-    static int PriceOf(CarDataInfo car, ResourceType currency, bool isOnOffer) => car.PriceIn(currency) / (isOnOffer ? 2 : 1);
-
     bool CanBuy(int carId, ResourceType currency, bool isOnOffer) =>
         Catalogue.Find(carId) is { } car && !OwnsCar(carId) && car.PriceIn(currency) > 0
-        && (currency == ResourceType.Coin ? Coin : Diamond) >= PriceOf(car, currency, isOnOffer);
+        && (currency == ResourceType.Coin ? Coin : Diamond) >= car.PriceIn(currency, isOnOffer);
 
     void TakeDelivery(int carId, ResourceType currency)
     {

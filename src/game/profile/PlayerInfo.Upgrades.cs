@@ -45,16 +45,4 @@ public sealed partial class PlayerInfo
         SaveUserData();
         PlayerStat.Of(CurrencyGrant, "buy_upgrade", PlayerStat.Amounts(-cost, 0)).SendEvent(AnalyticsEventName.Search);
     }
-
-    public bool OwnsRacePassItem(int itemId) => userData.claimedRacePassItems.Contains(itemId);
-
-    public bool CanCaimRacePassItem(int itemId) =>
-        !OwnsRacePassItem(itemId) && carUpgradeTotal >= RacePassDataManager.Instance.GetRacePassData(itemId)?.UnlocksAt;
-
-    /// <summary>Marks the item as claimed, to be written with the next save. It credits nothing.</summary>
-    public void ClaimRacePassItem(int itemId)
-    {
-        if (CanCaimRacePassItem(itemId))
-            userData.claimedRacePassItems.Add(itemId);
-    }
 }

@@ -8,7 +8,7 @@ static class CarTiles
 {
     const float Width = 140, Height = 88, Spacing = Grid;
 
-    static readonly Picture[] Backs = [.. Enumerable.Range(0, Tiers).Select(Palette.Tier).Select(color =>
+    static readonly Picture[] Backs = [.. Enumerable.Range(0, Tokens.Tiers.Length).Select(Palette.Tier).Select(color =>
         Plates.Box(12, new Brush(Palette.Navy, Color.Lerp(Palette.NavyLight, color, 0.3f)), color.WithAlpha(0.45f)))];
 
     public static SceneObject Shelf(ButtonAudio sounds, out CarSelection selection)
@@ -31,14 +31,14 @@ static class CarTiles
         tile = new CarPreviewItem
         {
             carId = carId,
-            carTierSprites = TierBadges,
+            carTierSprites = Tokens.Tiers,
             borderTierSprites = Backs,
-            newShineColour = [.. Enumerable.Range(0, Tiers).Select(tier => Palette.Tier(tier).WithAlpha(0.35f))],
+            newShineColour = [.. Enumerable.Range(0, Tokens.Tiers.Length).Select(tier => Palette.Tier(tier).WithAlpha(0.35f))],
         };
         return Group("Tile", tile, Plate(null, Color.White,
             Plate(Plates.Glow, Color.White).Stretched(Grid).Its<Image>(out tile.newShineBorder),
             Icon(null, 0).Stretched(4, 10, 4, 12).Its<Image>(out tile.carImage),
-            Icon(TierBadges[0], 16).At(Anchor.TopLeft, Grid, 7).Its<Image>(out tile.carTierImage),
+            Icon(Tokens.Tiers[0], 16).At(Anchor.TopLeft, Grid, 7).Its<Image>(out tile.carTierImage),
             Icon(Icons.Bolt, 14).Colored(Palette.Sky).At(Anchor.TopLeft, 36, Grid).As<SceneObject>(out tile.nosIcon),
             Group("Name", Heading("", 13).At(Anchor.Bottom, 0, 5).Its<Label>(out tile.nameText)),
             Plate(Plates.Disc, Palette.Green, Icon(Icons.Check, 12).Colored(Palette.Night))
@@ -50,9 +50,9 @@ static class CarTiles
 
     public static SceneObject Page(int carId)
     {
-        var page = new CarPreviewItem { carId = carId, carTierSprites = TierBadges };
+        var page = new CarPreviewItem { carId = carId, carTierSprites = Tokens.Tiers };
         return Group($"Page {carId}", page, new Button(page.OnButtonClick),
-            Icon(TierBadges[0], 22).At(Anchor.Left, 6).Its<Image>(out page.carTierImage),
+            Icon(Tokens.Tiers[0], 22).At(Anchor.Left, 6).Its<Image>(out page.carTierImage),
             Paragraph("", 2, 14).Aligned(Anchor.Left).Stretched(52, 2, Grid, 2).Its<Label>(out page.descriptionText));
     }
 }

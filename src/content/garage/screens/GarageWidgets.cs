@@ -5,10 +5,6 @@ namespace Zephrad.Content;
 /// <summary>The pieces that the garage, the shop and the arena screens have in common.</summary>
 static class GarageWidgets
 {
-    public const int Tiers = 6;
-
-    public static readonly Picture[] TierBadges = [.. Enumerable.Range(0, Tiers).Select(Tokens.Tier)];
-
     public static readonly (CarStat Stat, string Name, Picture Icon)[] Stats =
     [
         (CarStat.TopSpeed, "TOP SPEED", Icons.Speed),

@@ -51,7 +51,7 @@ public static class ShopLayout
     static SceneObject Coins() => Currency("YOUR COINS", Tokens.Coin, () => PlayerInfo.Instance.Coin,
         Fact(Icons.Person, Palette.Green, "DELIVER PASSENGERS", "Every delivery pays, and a fast one pays a time bonus on top."),
         Fact(Icons.Flag, Palette.Green, "WIN IN THE ARENA", "Beat your rival and take home more than double your stake."),
-        Fact(Icons.Gift, Palette.Green, "COME BACK EACH DAY", "The daily reward pays more as your streak goes on."),
+        Fact(Icons.Gift, Palette.Green, "COME BACK EACH DAY", "The daily reward grows through the first week of a streak."),
         Fact(Icons.Wrench, Palette.Amber, "SPEND THEM", "Coins buy cars and upgrades, and pay your way into an arena."));
 
     static SceneObject Diamonds() => Currency("YOUR DIAMONDS", Tokens.Diamond, () => PlayerInfo.Instance.Diamond,

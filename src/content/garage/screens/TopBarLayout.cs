@@ -16,7 +16,7 @@ public static class TopBarLayout
 
     public static SceneObject Build(CanvasManager canvas)
     {
-        var bar = new TopMenuBar { tierImages = TierBadges, fullStar = FullPip, emptyStar = EmptyPip };
+        var bar = new TopMenuBar { tierImages = Tokens.Tiers, fullStar = FullPip, emptyStar = EmptyPip };
         return canvas.topMenuUI = Group("Top bar", bar,
             Plate(null, Palette.Night.WithAlpha(0.88f), new Control(),
                 Divider().At(Anchor.Bottom),
@@ -29,7 +29,8 @@ public static class TopBarLayout
                     Counter(Amount(Tokens.Trophy, "", 80, 26).Its(out bar.diamondText)),
                     Counter(Balance(Tokens.Gas, () => PlayerInfo.Instance.Energy, 64, 26).As(out var gas))
                         .Named("Gas").With(new Button(bar.OnEnergyBarClick)),
-                    Counter(Amount(Tokens.Coin, "", 132, 26).Its(out bar.coinText).As(out var coins)),
+                    Counter(Amount(Tokens.Coin, "", 132, 26).Its(out bar.coinText).As(out var coins))
+                        .Named("Coin balance").With(new Button(() => CarShopController.Instance.OnPurchaseButtonClick())),
                     IconButton("Shop", Icons.Cart, bar.OnPurchaseButtonClick, ItemHeight).Keyed(Key.B).Its(out bar.shopButton),
                     MapButton(bar),
                     IconButton("Settings", Icons.Settings, () => canvas.settingsUI.Active = true, ItemHeight).Keyed(Key.S))
@@ -59,7 +60,7 @@ public static class TopBarLayout
         var progress = new CarStarProgress();
         var car = Group("Current car",
         [
-            Icon(TierBadges[0], 26).At(Anchor.Left, 4).Its(out bar.tierIcon),
+            Icon(Tokens.Tiers[0], 26).At(Anchor.Left, 4).Its(out bar.tierIcon),
             Heading("", 20).Aligned(Anchor.Left).Stretched(52, 0, 56, 16).Its(out bar.carName),
             Caption("", 13).Aligned(Anchor.Right).Sized(48, 16).At(Anchor.BottomRight, 6, 16).Its(out progress.starProgress),
             progress,
@@ -85,7 +86,7 @@ public static class TopBarLayout
     static SceneObject MapButton(TopMenuBar bar) => PlateButton("MAP", Plates.BlueButton, bar.BackFromGarage,
         Heading("MAP", 18).Stretched(40, 0, 44, 4),
         Icon(Icons.Map, 22).At(Anchor.Left, 12, 2),
-        Icon(TierBadges[0], 18).At(Anchor.Right, 12, 2).Its(out bar.zoneIcon)).Sized(132, ItemHeight).Keyed(Key.M)
+        Icon(Tokens.Tiers[0], 18).At(Anchor.Right, 12, 2).Its(out bar.zoneIcon)).Sized(132, ItemHeight).Keyed(Key.M)
             .As(out bar.mapButton);
 
     /// <summary>Diamonds are counted in the shop, so they fly to its button.</summary>

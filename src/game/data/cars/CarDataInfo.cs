@@ -31,7 +31,8 @@ public sealed class CarDataInfo
     public CarPartUpgradeInfo HandlingHighSpeed = new();
     public CarPartUpgradeInfo Boost = new();
 
-    public string ThumbnailPath => $"Playable Cars/Thumbnails/{PrefabName}_thumb";
+    /// <summary>What the garage asks for the car: coins, unless it is sold for diamonds only.</summary>
+    public ResourceType Currency => Coin > 0 ? ResourceType.Coin : ResourceType.Diamond;
 
     /// <summary>The table of one of the five upgradable parts.</summary>
     public CarPartUpgradeInfo? Part(string partName) => partName switch
@@ -44,10 +45,10 @@ public sealed class CarDataInfo
         _ => null,
     };
 
-    public int PriceIn(ResourceType currency) => currency switch
+    /// <summary>An offer halves the price, rounding down.</summary>
+    public int PriceIn(ResourceType currency, bool isOnOffer = false)
     {
-        ResourceType.Coin => Coin,
-        ResourceType.Diamond => Diamond,
-        _ => 0,
-    };
+        int price = currency switch { ResourceType.Coin => Coin, ResourceType.Diamond => Diamond, _ => 0 };
+        return isOnOffer ? price / 2 : price;
+    }
 }

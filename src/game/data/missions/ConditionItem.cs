@@ -7,11 +7,6 @@ public sealed class ConditionItem(DictItem item)
     public int iValue = (int)item.value;
     public float fValue = item.value;
 
-    public static Dictionary<ConditionType, float> ToMap(IEnumerable<DictItem> items)
-    {
-        Dictionary<ConditionType, float> map = [];
-        foreach (var condition in items.Select(item => new ConditionItem(item)))
-            GameData.AddOnce(map, condition.cType, condition.fValue);
-        return map;
-    }
+    public static Dictionary<ConditionType, float> ToMap(IEnumerable<DictItem> items) =>
+        GameData.ToMap(items.Select(item => new ConditionItem(item)).Select(condition => (condition.cType, condition.fValue)));
 }

@@ -12,11 +12,6 @@ public sealed class ResourceItem()
         value = (int)item.value;
     }
 
-    public static Dictionary<ResourceType, int> ToMap(IEnumerable<DictItem> items)
-    {
-        Dictionary<ResourceType, int> map = [];
-        foreach (var resource in items.Select(item => new ResourceItem(item)))
-            GameData.AddOnce(map, resource.rType, resource.value);
-        return map;
-    }
+    public static Dictionary<ResourceType, int> ToMap(IEnumerable<DictItem> items) =>
+        GameData.ToMap(items.Select(item => new ResourceItem(item)).Select(resource => (resource.rType, resource.value)));
 }

@@ -6,11 +6,6 @@ public sealed class UpgradeItem(DictItem item)
     public UpgradeType rType = GameData.ParseName<UpgradeType>(item.key, "upgrade item");
     public int value = (int)item.value;
 
-    public static Dictionary<UpgradeType, int> ToMap(IEnumerable<DictItem> items)
-    {
-        Dictionary<UpgradeType, int> map = [];
-        foreach (var upgrade in items.Select(item => new UpgradeItem(item)))
-            GameData.AddOnce(map, upgrade.rType, upgrade.value);
-        return map;
-    }
+    public static Dictionary<UpgradeType, int> ToMap(IEnumerable<DictItem> items) =>
+        GameData.ToMap(items.Select(item => new UpgradeItem(item)).Select(upgrade => (upgrade.rType, upgrade.value)));
 }

@@ -29,7 +29,7 @@ public sealed partial class GameplayManager
                 : 0;
         }
 
-        stat.SendEvent("Level Complete");
+        stat.SendEvent(AnalyticsEventName.LevelComplete);
     }
 
     protected override void OnApplicationPause(bool paused) => SendLevelCompleteEvent(MissionEndState.Quit);
@@ -74,11 +74,11 @@ public sealed partial class GameplayManager
         stat.kingdom = TaxonomyUtils.Instance.GetKingdom();
         if (IsArena)
             stat.currentLevel = TrophiesBeforeStake;
-        stat.SendEvent("View");
+        stat.SendEvent(AnalyticsEventName.View);
 
         stat.counter = "currency_grant";
         stat.type = "mission_start";
         stat.end_state = IsArena ? StakeText : "0_0";
-        stat.SendEvent("Search");
+        stat.SendEvent(AnalyticsEventName.Search);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameplayManager
         {
             Log.Info("Don't have sufficient coins to bet.");
             Screens.SwitchToMoneyPurchase(CurrencyShop.ShopPanel.Coin);
-            PlayerStat.Of("pinch", "start_arena").SendEvent("Registration Complete");
+            PlayerStat.Of("pinch", "start_arena").SendEvent(AnalyticsEventName.RegistrationComplete);
             return false;
         }
 

@@ -19,7 +19,8 @@ public abstract class GetawayTutorialMission<TStage>(TStage intro, TStage takeGa
         if (SendsEvents)
         {
             string number = (milestone + 1).ToString(CultureInfo.InvariantCulture);
-            new PlayerStat { counter = "waypoint", type = number, end_state = ReportedMilestoneCount }.SendEvent("Achievement");
+            new PlayerStat { counter = "waypoint", type = number, end_state = ReportedMilestoneCount }
+                .SendEvent(AnalyticsEventName.Achievement);
         }
 
         Pass(milestone);

@@ -126,6 +126,6 @@ public abstract class StagedTutorialMission<TStage>(int reportedLevel) : Tutoria
             price = ReportedStepCount,
             type = tutorialStages.ToString(),
             end_state = Enum.GetNames<TStage>().Length.ToString(CultureInfo.InvariantCulture),
-        }.SendEvent("Achievement");
+        }.SendEvent(AnalyticsEventName.Achievement);
     }
 }

@@ -33,9 +33,8 @@ public sealed class GarageMainButton : Component
         if (!priced.ChangesTo((car.carId, Shop.offerOnCarId)))
             return;
 
-        int full = car.Coin > 0 ? car.Coin : car.Diamond;
-        price.Text = $"BUY {Amounts.TokenOf(car.staticData)} {(car.carId == Shop.offerOnCarId ? full / 2 : full).Grouped()}";
-        starsNeeded.Text = $"NEEDS <sprite=\"Currency_UI\" index=1> {car.UnlocksAt}";
+        price.Text = $"BUY {Amounts.PriceTag(car.staticData, isOnOffer: car.carId == Shop.offerOnCarId)}";
+        starsNeeded.Text = $"NEEDS {Amounts.StarToken} {car.UnlocksAt}";
     }
 
     SceneObject ButtonFor(CarShopModel car)

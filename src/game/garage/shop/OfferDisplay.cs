@@ -13,9 +13,8 @@ public sealed class OfferDisplay : Component
         if (car is null)
             return;
 
-        int fullPrice = car.Coin > 0 ? car.Coin : car.Diamond;
         carImage.Picture = CarThumbnail.Of(car);
         carName.Text = car.DisplayName;
-        price.Text = $"{Amounts.TokenOf(car)} {(fullPrice / 2).Grouped()} instead of {fullPrice.Grouped()}";
+        price.Text = $"{Amounts.PriceTag(car, isOnOffer: true)} instead of {car.PriceIn(car.Currency).Grouped()}";
     }
 }

@@ -1,3 +1,4 @@
+using Assets.Scripts;
 using Kestrove;
 
 /// <summary>
@@ -68,7 +69,7 @@ public sealed class TopMenuBar : Component, IEventNotifiable
     public void OnPurchaseButtonClick()
     {
         CanvasManager.instance.SwitchToMoneyPurchase(CurrencyShop.ShopPanel.Coin);
-        ShopAnalytics.ShopOpened();
+        PlayerStat.Of(ShopAnalytics.ShopView).SendEvent(AnalyticsEventName.CheckoutStart);
     }
 
     public void OnEnergyBarClick()

@@ -1,13 +1,10 @@
 using Kestrove;
+using KV.Utils;
 
 /// <summary>Puts cars on the turntable and zooms the garage camera until the car's frame just fills the view.</summary>
 public sealed class GarageController : Component, IEventNotifiable
 {
-    /// <summary>The part of a car model, tagged "Player", whose collider is the frame that the camera fits.</summary>
-    public const string FrameName = "Bottom(Clone)";
-
     const string MarkerName = "Frame corner";
-    const float DegreesPerFrame = 0.5f;
 
     public SceneObject carAnchor = null!;
 
@@ -67,7 +64,7 @@ public sealed class GarageController : Component, IEventNotifiable
         if (!IsInGarage)
             yield return Wait.NextFrame;
 
-        var frame = Stage.FindAllWithTag("Player").FindLast(candidate => candidate.Name == FrameName);
+        var frame = Stage.FindAllWithTag(C.TAG_PLAYER).FindLast(candidate => candidate.Name == C.COLLIDER_BOTTOM);
         if (frame is null || garageCamera is null)
         {
             Log.Info($"No bottom : {CarManager.Instance.currentCar?.Object.Name} :  or no garage camera.");
@@ -82,7 +79,7 @@ public sealed class GarageController : Component, IEventNotifiable
         bool narrows = garageCamera.Frustum.Sees(marker.Position);
         while (garageCamera.Frustum.Sees(marker.Position) == narrows)
         {
-            garageCamera.FieldOfView += narrows ? -DegreesPerFrame : DegreesPerFrame;
+            garageCamera.FieldOfView += narrows ? -C.CAMERA_FOV_CHANGE : C.CAMERA_FOV_CHANGE;
             yield return Wait.EndOfFrame;
         }
 

@@ -21,7 +21,7 @@ public sealed class CarInfoPanel : Component
 
     public CarShopModel? selectedCar { get; set; }
 
-    public static int MaxLevel => CarDataManager.Instance.staticData!.MaxLevel();
+    public static int MaxLevel => CarDataManager.Instance.staticData.MaxLevel();
 
     public void UpdatePanel(int offerOnCarId)
     {
@@ -36,7 +36,7 @@ public sealed class CarInfoPanel : Component
         statusText.Object.Parent!.Active = !upgradeButton.Active && !buyCoinButton.Active;
         statusText.Text = isOwnedSelectedCar ? "FULLY UPGRADED" : car.Coin > 0 ? "EARN STARS BY UPGRADING" : "DIAMONDS ONLY";
         if (car.Coin > 0)
-            coinPriceText.Text = $"BUY <sprite index=3>  {car.Coin.Grouped()}";
+            coinPriceText.Text = $"BUY {Amounts.CoinToken}  {car.Coin.Grouped()}";
     }
 
     public void BuyCar(int resourceType)
@@ -45,7 +45,7 @@ public sealed class CarInfoPanel : Component
             return;
 
         var currency = resourceType == ForDiamonds ? ResourceType.Diamond : ResourceType.Coin;
-        if (car.Tier == 0 || PlayerInfo.Instance.IsZoneCleared(car.Tier - 1))
+        if (PlayerInfo.Instance.IsZoneCleared(car.Tier - 1))
         {
             Purchase(car, currency);
             return;
@@ -53,14 +53,13 @@ public sealed class CarInfoPanel : Component
 
         CanvasManager.instance.AskYesNoPopup(
             "This vehicle cannot be used to complete missions in your current zone.",
-            "BUY ANYWAY", () => Purchase(car, currency), "RETURN", () => { });
+            "BUY ANYWAY", () => Purchase(car, currency), "RETURN", null);
     }
 
     public void LockedCar()
     {
         if (selectedCar?.UnlocksAt - PlayerInfo.Instance.carUpgradeTotal is int missing and > 0)
-            CanvasManager.instance.ShowGenericText("Car Locked",
-                $"Collect <sprite=\"Currency_UI\" index=1> {missing} more to Unlock!", true);
+            CanvasManager.instance.ShowGenericText("Car Locked", Amounts.StarsToCollect(missing), toast: true);
     }
 
     public void UpgradeCar()
@@ -116,6 +115,6 @@ public sealed class CarInfoPanel : Component
         screens.NotifyTopbarForOffer(false);
         CarShopController.Instance.UpdateShop();
         carBoughtParticle.Active = true;
-        screens.ShowGenericText(car.DisplayName, "Purchase Successful", true);
+        screens.ShowGenericText(car.DisplayName, "Purchase Successful", toast: true);
     }
 }

@@ -13,7 +13,7 @@ public sealed class CarShopModel : Component
         get
         {
             int stars = 0;
-            foreach (var part in CarDataManager.Instance.staticData!.CarUpgrade)
+            foreach (var part in CarDataManager.Instance.staticData.CarUpgrade)
                 stars += LevelOf(part.PartName);
             return stars;
         }
@@ -37,7 +37,7 @@ public sealed class CarShopModel : Component
     public int LevelOf(string partName) => partLevel?.GetValueOrDefault(partName) ?? 0;
 
     public bool IsAtMaximum(string partName) =>
-        LevelOf(partName) + 1 >= CarDataManager.Instance.staticData!.MaxUpgradeLevel(carId, partName);
+        LevelOf(partName) + 1 >= CarDataManager.Instance.staticData.MaxUpgradeLevel(carId, partName);
 
     float ValueOf(CarStat stat) =>
         stat.Values(staticData)[Math.Max(0, PlayerInfo.Instance.GetOwnedCarPartLevel(carId, stat.PartName))];

@@ -38,7 +38,7 @@ public sealed class UpgradeButton : Component
         var player = PlayerInfo.Instance;
         if (!player.CanUpgradeCar(car.carId) || !player.CanUpgradePart(car.carId, UpgradePartName))
         {
-            CanvasManager.instance.ShowGenericText("", "Not enough coins.", true);
+            CanvasManager.instance.ShowGenericText("", "Not enough coins.", toast: true);
             CanvasManager.instance.SwitchToMoneyPurchase(CurrencyShop.ShopPanel.Coin);
             ShopAnalytics.Shortfall("buy_upgrade");
             return;
@@ -68,12 +68,12 @@ public sealed class UpgradeButton : Component
     }
 
     protected override void OnFirstFrame() =>
-        Object.Active = CarDataManager.Instance.staticData!.CarUpgrade.Any(part => part.PartName == UpgradePartName);
+        Object.Active = CarDataManager.Instance.staticData.CarUpgrade.Any(part => part.PartName == UpgradePartName);
 
     protected override void OnDisable()
     {
         HideUpgradeGuide(false);
-        if (UpgradePartName == "Engine")
+        if (UpgradePartName == C.TUTORIAL_THREE_UPGRADABLE_PART_NAME)
             finger?.Active = false;
     }
 

@@ -29,7 +29,7 @@ public sealed partial class AdEventListener : Component
 
     static void SendAdView(string adType, string counter, string? unit)
     {
-        var stat = InterfaceStats.WithTaxonomy(counter);
+        var stat = PlayerStat.Of(counter);
         (stat.ad_type, stat.ad_unit_id) = (adType, unit);
         stat.SendAdEvent(AdViewEvent);
     }

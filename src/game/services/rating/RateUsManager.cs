@@ -1,3 +1,4 @@
+using Assets.Scripts;
 using Zephrad.Platform;
 
 /// <summary>The rating popup: a high rating leads to the store, a low one thanks the player and closes.</summary>
@@ -38,7 +39,7 @@ public sealed class RateUsManager : Component
     {
         SystemLinks.Open(gameLink);
         KVGameManager.Instance.rateChecker.RegisterUserRated();
-        InterfaceStats.WithTaxonomy("rate_me", "submit").SendEvent("Rating");
+        PlayerStat.Of("rate_me", "submit").SendEvent(AnalyticsEventName.Rating);
         HideRateUsWindows();
     }
 

@@ -67,7 +67,7 @@ public sealed partial class MissionInfoPanel
                 break;
             case MissionPlayableReason.UpgradeRequired:
                 screens.AskYesNoPopup(
-                    $"This Mission requires a <sprite=\"Currency_UI\" index=1> {refused.requires[UpgradeType.Upgrade]} Car.",
+                    $"This Mission requires a {Amounts.StarToken} {refused.requires[UpgradeType.Upgrade]} Car.",
                     "UPGRADE", GoUpgrade, "CANCEL", null);
                 break;
             case MissionPlayableReason.UpgradeRecommended:

@@ -1,3 +1,5 @@
+using Assets.Scripts;
+
 /// <summary>Offers a full tank for diamonds, or one unit of gas for a rewarded video.</summary>
 public sealed class PopupAskGas : Component
 {
@@ -60,6 +62,6 @@ public sealed class PopupAskGas : Component
     {
         Player.AddEnergy(gas);
         Object.Active = false;
-        InterfaceStats.SendWithCar("Search", "currency_grant", source, $"0_0_{reportedAmount}");
+        InterfaceStats.SendWithCar(AnalyticsEventName.Search, "currency_grant", source, $"0_0_{reportedAmount}");
     }
 }

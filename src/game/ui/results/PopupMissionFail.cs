@@ -1,3 +1,4 @@
+using Assets.Scripts;
 using KV.Utils;
 
 /// <summary>The failure popup. It nudges towards an upgrade for as long as there is one to buy.</summary>
@@ -92,6 +93,6 @@ public sealed class PopupMissionFail : PopupMissionEnd
         var reason = Player.GetMissionPlayableInfo(mission);
         Object.Active = false;
         Game.Retry(reason);
-        InterfaceStats.SendWithCar("View", "game", "restart");
+        InterfaceStats.SendWithCar(AnalyticsEventName.View, "game", "restart");
     }
 }

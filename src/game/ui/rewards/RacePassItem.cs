@@ -21,8 +21,7 @@ public sealed class RacePassItem : Component
     public void ClaimItem()
     {
         if (StarsMissing > 0)
-            CanvasManager.instance.ShowGenericText("Item Locked",
-                $"Collect <sprite=\"Currency_UI\" index=1> {StarsMissing} more to Unlock!", true);
+            CanvasManager.instance.ShowGenericText("Item Locked", Amounts.StarsToCollect(StarsMissing), toast: true);
         PlayerInfo.Instance.ClaimRacePassItem(itemId);
         updateItemState();
     }
@@ -57,7 +56,7 @@ public sealed class RacePassItem : Component
     void ShowRewards(Dictionary<ResourceType, int> rewards)
     {
         var car = rewards.TryGetValue(ResourceType.Car, out int carId) ? CarDataManager.Instance.GetCarData(carId) : null;
-        image.Picture = car is null ? null : Resources.Load<Picture>(car.ThumbnailPath);
+        image.Picture = car is null ? null : CarThumbnail.Of(car);
         image.Object.Active = image.Picture is not null;
         coinImage.Active = rewards.ContainsKey(ResourceType.Coin);
         diamondImage.Active = rewards.ContainsKey(ResourceType.Diamond);

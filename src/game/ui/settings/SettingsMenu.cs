@@ -40,7 +40,8 @@ public sealed class SettingsMenu : Component
     {
         if (Enum.IsDefined((GamePlayControls)controlIndex))
             Game.GameControls = (GamePlayControls)controlIndex;
-        new PlayerStat { counter = "control_changed", end_state = Game.GameControls.ToString() }.SendEvent("Achievement");
+        new PlayerStat { counter = "control_changed", end_state = Game.GameControls.ToString() }
+            .SendEvent(AnalyticsEventName.Achievement);
         UpdateControlsPanel();
     }
 
