@@ -5,8 +5,8 @@ public static class Tweens
 {
     /// <summary>Calls <paramref name="apply"/> with values from 0 to 1, starting now. Replaces the object's tween of that name.</summary>
     public static void Tween(
-        this SceneObject target, string name, float seconds, Action<float> apply, Func<float, float>? ease =
-            null, bool usesRealTime = false)
+        this SceneObject target, string name, float seconds, Action<float> apply,
+        Func<float, float>? ease = null, bool usesRealTime = false)
     {
         target.Get<Player>()?.Running.RemoveAll(tween => tween.Name == name);
         bool takesTime = seconds > 0 && target.IsActiveInScene;

@@ -75,8 +75,8 @@ public sealed class MeshBuilder
     public void Box(Surface surface, Vector3 center, Vector3 size)
     {
         Vector3 x = Vector3.UnitX * size.X / 2, y = Vector3.UnitY * size.Y / 2, z = Vector3.UnitZ * size.Z / 2;
-        foreach (var (outward, u, v) in (ReadOnlySpan<(Vector3, Vector3, Vector3)>)[(x, y, z), (y, z, x), (z, x, y), (-x, z, y),
-            (-y, x, z), (-z, y, x)])
+        ReadOnlySpan<(Vector3, Vector3, Vector3)> sides = [(x, y, z), (y, z, x), (z, x, y), (-x, z, y), (-y, x, z), (-z, y, x)];
+        foreach (var (outward, u, v) in sides)
         {
             var middle = center + outward;
             Face(surface, middle - u - v, middle + u - v, middle + u + v, middle - u + v);

@@ -57,8 +57,8 @@ public class Button : Control
     protected void CrossFade(Graphic graphic, Color tint, bool instant)
     {
         var from = graphic.Tint;
-        graphic.Object.Tween(TintTween, instant ? 0 : Colors.FadeDuration, t =>
-            graphic.Tint = Color.Lerp(from, tint, t), usesRealTime: true);
+        float seconds = instant ? 0 : Colors.FadeDuration;
+        graphic.Object.Tween(TintTween, seconds, t => graphic.Tint = Color.Lerp(from, tint, t), usesRealTime: true);
     }
 
     protected override void OnDisable()
