@@ -29,7 +29,8 @@ static class MissionInfoLayout
             [
                 .. panel.missionBanner,
                 Heading("", 18).Colored(Palette.Night).Sized(176, 32).At(Anchor.Left, Grid).Its(out panel.markerType),
-                Heading("", 20).Colored(Palette.Muted).Aligned(Anchor.Right).Sized(100, 32).At(Anchor.Right).Its(out panel.progress),
+                Heading("", 20).Colored(Palette.Muted).Aligned(Anchor.Right).Sized(100, 32).At(Anchor.Right)
+                    .Its(out panel.progress),
             ]).Wide(32, Padding).At(Anchor.Top, 0, Padding),
             Heading("", 30).Aligned(Anchor.Left).Wide(40, Padding).At(Anchor.Top, 0, 68).Its(out panel.titleText),
             Paragraph("", 5, 17).Aligned(Anchor.TopLeft).Wide(100, Padding).At(Anchor.Top, 0, 112).Its(out panel.description),
@@ -39,9 +40,11 @@ static class MissionInfoLayout
                     Icon(Tokens.Tiers[0], 28).At(Anchor.Left).Its(out panel.carTier),
                     Heading("ANY", 22).Aligned(Anchor.Left).As(out panel.carTierText)).As(out panel.SectionCarTier),
                 Requirement(Caption("RECOMMENDED", 12).Its(out panel.recommendationText), out panel.upgradeRecommendationCheck,
-                    Amount(Tokens.Star, "", 84, 28).At(Anchor.Left).Its(out panel.upgradeRequiredText)).As(out panel.SectionRequired))
+                    Amount(Tokens.Star, "", 84, 28).At(Anchor.Left).Its(out panel.upgradeRequiredText))
+                        .As(out panel.SectionRequired))
                 .Wide(76, Padding).At(Anchor.Top, 0, 328),
-            SecondaryButton("ACCEPT", panel.StartMission).Wide(48, Padding).At(Anchor.Bottom, 0, 148).Its(out panel.acceptButton).With(
+            SecondaryButton("ACCEPT", panel.StartMission).Wide(48, Padding).At(Anchor.Bottom, 0, 148)
+                .Its(out panel.acceptButton).With(
                 Icon(Icons.Next, 36).Colored(Palette.Amber).At(Anchor.Left, -36).With(Sway.By(new Vector2(5, 0), 0.9f))
                     .Hidden().As(out screen.missionAcceptArrow),
                 Icon(Icons.Finger, 48).At(Anchor.Right, 40, -24).Hidden().As(out screen.missionAcceptFinger)),

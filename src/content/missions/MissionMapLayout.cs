@@ -29,12 +29,12 @@ public static class MissionMapLayout
             Islands(screen),
             Plate(null, Palette.Night.WithAlpha(0)).Its(out screen.zoneOverlayColor),
             Group("Spots", spots),
-            Plate(Plates.Disc, Palette.Dimmer, Icon(Icons.Lock, 72)).Sized(144, 144).At(Anchor.Center, IslandOffset.X, IslandOffset.Y)
-                .Hidden().As(out screen.zoneLockedImage),
+            Plate(Plates.Disc, Palette.Dimmer, Icon(Icons.Lock, 72)).Sized(144, 144)
+                .At(Anchor.Center, IslandOffset.X, IslandOffset.Y).Hidden().As(out screen.zoneLockedImage),
             Group("Zones",
-                Heading("", 20).Colored(Palette.Amber).Shadowed().Aligned(Anchor.Left).Sized(240, 28).At(Anchor.TopLeft, 4 * Grid, 84)
-                    .Its(out screen.zoneNameText),
-                Heading("", 40).Shadowed().Aligned(Anchor.Left).Sized(360, 52).At(Anchor.TopLeft, 4 * Grid, 106).With(new ZoneName()),
+                Heading("", 20).Colored(Palette.Amber).Shadowed().Aligned(Anchor.Left).Sized(240, 28)
+                    .At(Anchor.TopLeft, 4 * Grid, 84).Its(out screen.zoneNameText),
+                IslandName().Sized(360, 52).At(Anchor.TopLeft, 4 * Grid, 106),
                 FittedRow(Grid,
                     SecondaryButton("ALL AREAS", () => areas.Active = true, 18).Sized(160, 48),
                     IconButton("Previous zone", Icons.Back, screen.OnPreviousZoneClick).Keyed(Key.Left, Key.A)
@@ -47,6 +47,9 @@ public static class MissionMapLayout
 
     static SceneObject Spot(MissionMarkerType marker, float x, float y) =>
         MissionSpotLayout.Build(marker).At(Anchor.Center, IslandOffset.X + x, IslandOffset.Y + y);
+
+    static SceneObject IslandName() => Heading("", 40).Shadowed().Aligned(Anchor.Left).Its(out Label name).With(
+        new WhileShown(() => name.Text = ZoneArt.All[Math.Min(PlayerInfo.Instance.CurrentZoneId, ZoneArt.All.Count - 1)].Name));
 
     static SceneObject Islands(MissionScreen screen)
     {
@@ -84,11 +87,5 @@ public static class MissionMapLayout
 
         static SceneObject Cloud(float x, float y, float height, float seconds) => Icon(SeaArt.Cloud, height)
             .Colored(Color.White.WithAlpha(0.9f)).At(Anchor.Center, x, y).With(Sway.By(new Vector2(14, 0), seconds));
-    }
-
-    sealed class ZoneName : Component
-    {
-        protected override void OnInterfacePass() =>
-            Require<Label>().Text = ZoneArt.All[Math.Min(PlayerInfo.Instance.CurrentZoneId, ZoneArt.All.Count - 1)].Name;
     }
 }

@@ -9,7 +9,8 @@ static class MissionSpotLayout
     /// <summary>The child that holds the name and the pay.</summary>
     public const string Details = "Details";
 
-    static readonly Picture Cone = Icons.Glyph("M10.3 3h3.4l1.3 4.5H9zM8.4 9.7h7.2l1 3.4H7.4zM6.8 15.3h10.4l1 3.4H21V21H3v-2.3h2.8z");
+    static readonly Picture Cone =
+        Icons.Glyph("M10.3 3h3.4l1.3 4.5H9zM8.4 9.7h7.2l1 3.4H7.4zM6.8 15.3h10.4l1 3.4H21V21H3v-2.3h2.8z");
 
     /// <summary>In the order of <see cref="MissionType"/>.</summary>
     static readonly Picture[] ModeIcons =
@@ -43,7 +44,8 @@ static class MissionSpotLayout
             Group(Details,
                 Ribbon(name.ToUpperInvariant(), color, 28 + 8.6f * name.Length, 20).At(Anchor.Top, 0, 70),
                 Rewards(spot).At(Anchor.Top, 0, 92)),
-            Icon(Icons.Finger, 48).At(Anchor.Top, 36, 30).With(Sway.By(new Vector2(3, -5), 0.9f)).Hidden().As(out spot.fingerGuide));
+            Icon(Icons.Finger, 48).At(Anchor.Top, 36, 30).With(Sway.By(new Vector2(3, -5), 0.9f)).Hidden()
+                .As(out spot.fingerGuide));
         return (marker == MissionMarkerType.Event ? node.With(EventBanner(spot)) : node).Sized(96, 116).Hidden();
     }
 

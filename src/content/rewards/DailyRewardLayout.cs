@@ -22,9 +22,11 @@ public static class DailyRewardLayout
             Row(2 * Grid, cards).Wide(CardHeight).At(Anchor.Top, 0, 104),
             Paragraph("Come back every day: the seventh day in a row brings a car.\nMiss a day and the streak starts again.", 2, 17)
                 .Colored(Palette.Muted).Aligned(Anchor.Left).Sized(600, ButtonHeight).At(Anchor.BottomLeft, 4 * Grid, 3 * Grid),
-            PrimaryButton("CONTINUE", rewards.OnClose, 20).Sized(CardWidth, ButtonHeight).At(Anchor.BottomRight, 4 * Grid, 3 * Grid)
-                .As(out var onward),
-            new ShownWhenAllClaimed(onward, rewards.dailyRewardItems)).Sized(912, 508)).Hidden().As(out rewards.mainPanel));
+            PrimaryButton("CONTINUE", rewards.OnClose, 20).Sized(CardWidth, ButtonHeight)
+                .At(Anchor.BottomRight, 4 * Grid, 3 * Grid).As(out var onward),
+            // One main button at a time.
+            new WhileShown(() => onward.Active = !Array.Exists(rewards.dailyRewardItems, item => item.claimPanel.Active)))
+                .Sized(912, 508)).Hidden().As(out rewards.mainPanel));
     }
 
     static SceneObject DayCard(int index)
@@ -34,7 +36,8 @@ public static class DailyRewardLayout
             Plate(Plates.Glow, Palette.Amber.WithAlpha(index == 0 ? 0.5f : 0.14f), Sway.Pulse(0.06f, 2.4f)).Sized(184, 184)
                 .At(Anchor.Top, 0, 26),
             Heading("", 26).Colored(index == 0 ? Palette.Amber : Palette.Ink).At(Anchor.Top, 0, 2 * Grid).Its(out item.dayText),
-            Icon(RewardArt.Present, 120).At(Anchor.Top, 0, 56).With(new RewardPicture(item)),
+            Icon(RewardArt.Present, 120).At(Anchor.Top, 0, 56).Its(out Image picture),
+            new WhileShown(() => picture.Picture = PictureOf(item.rewardInfo)),
             Heading("", 24).At(Anchor.Bottom, 0, 82).Its(out item.coinsText),
             Foot(Well("Opens in",
                 Icon(Icons.Clock, 20).Colored(Palette.Muted).At(Anchor.Left, 22),
@@ -51,15 +54,6 @@ public static class DailyRewardLayout
         static SceneObject Foot(SceneObject node) => node.Wide(52, 12).At(Anchor.Bottom, 0, 14);
     }
 
-    sealed class RewardPicture(DailyRewardItem item) : Component
-    {
-        protected override void OnInterfacePass() => Require<Image>().Picture =
-            item.rewardInfo.rewardType == DailyRewards.RewardType.Car ? RewardArt.Present : RewardArt.Coins(item.rewardInfo.price);
-    }
-
-    /// <summary>Keeps the panel to one main button at a time.</summary>
-    sealed class ShownWhenAllClaimed(SceneObject button, DailyRewardItem[] items) : Component
-    {
-        protected override void OnInterfacePass() => button.Active = !Array.Exists(items, item => item.claimPanel.Active);
-    }
+    static Picture PictureOf(RewardInfo reward) =>
+        reward.rewardType == DailyRewards.RewardType.Car ? RewardArt.Present : RewardArt.Coins(reward.price);
 }

@@ -18,7 +18,7 @@ public static class RacePassLayout
 
         return Group("Race pass",
             Group("Head",
-                Amount(Tokens.Star, "", 120, 36).At(Anchor.Left).With(new StarTotal()),
+                GarageWidgets.Balance(Tokens.Star, () => PlayerInfo.Instance.carUpgradeTotal, 120, 36).At(Anchor.Left),
                 Paragraph("Every upgrade earns a star, and stars unlock these cards.\n"
                         + "They are keepsakes: claiming one adds nothing to your balance or your garage.", 2, 16)
                     .Colored(Palette.Muted).Aligned(Anchor.Left).Stretched(128, 0, 112, 0),
@@ -46,9 +46,11 @@ public static class RacePassLayout
                 Heading("", 28).At(Anchor.Bottom, 0, 72).Its(out item.textAmount),
                 Icon(Icons.Lock, 20).Colored(Palette.Ink.WithAlpha(0.7f)).At(Anchor.TopRight, 10, 10).As(out item.claimLocked),
                 Icon(Icons.Check, 22).Colored(Palette.Green).At(Anchor.TopRight, 10, 10).As(out item.claimClaimed),
-                Foot(GainButton("CLAIM", item.ClaimItem, 18)).Its(out item.claimButton).Its(out item.claimButtonText),
+                Foot(GainButton("CLAIM", item.ClaimItem, 18)).Its(out item.claimButton).Its(out item.claimButtonText)
+                    .Its(out Image face),
                 Foot(Plate(Plates.Solid, Palette.Navy, Heading("CLAIMED", 18).Colored(Palette.Green))).As(out item.claimedText),
-                new LockedFace(item),
+                // Green is for gain, so a locked item's button is not.
+                new WhileShown(() => face.Picture = item.claimLocked.Active ? Plates.BlueButton : Plates.GreenButton),
                 Icon(Icons.Finger, 36).At(Anchor.BottomRight, 4, 0).With(Sway.By(new Vector2(0, 3), 0.9f))
                     .As<SceneObject>(out item.fingerPointer))
                 .Stretched(6, 44, 6, Grid)).Tall(SlotWidth);
@@ -63,17 +65,5 @@ public static class RacePassLayout
         var end = start with { X = Maths.Clamp01(start.X + direction * 0.5f) };
         view.Object.Tween(nameof(Turn), 0.3f,
             t => view.NormalizedPosition = Vector2.Lerp(start, end, t), Ease.Out, usesRealTime: true);
-    }
-
-    sealed class StarTotal : Component
-    {
-        protected override void OnEnable() => Object.GetInChildren<Label>()!.Text = $"{PlayerInfo.Instance.carUpgradeTotal}";
-    }
-
-    /// <summary>Green is for gain, so a locked item's button is not.</summary>
-    sealed class LockedFace(RacePassItem item) : Component
-    {
-        protected override void OnInterfacePass() =>
-            item.claimButton.Require<Image>().Picture = item.claimLocked.Active ? Plates.BlueButton : Plates.GreenButton;
     }
 }

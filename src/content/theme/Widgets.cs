@@ -38,7 +38,7 @@ public static partial class Widgets
 
     /// <summary>Dims the whole screen and keeps the pointer and the keys from everything under it.</summary>
     public static SceneObject Overlay(string name, params ReadOnlySpan<SceneNode> contents) =>
-        Group(name, [new Control(), Plate(null, Palette.Dimmer, new Entrance { Seconds = 0.15f }), .. contents]);
+        Group(name, [new Backdrop(), Plate(null, Palette.Dimmer, new Entrance { Seconds = 0.15f }), .. contents]);
 
     /// <summary>A titled panel in the middle of an <see cref="Overlay"/>, as tall as the rows stacked in it. Built hidden.</summary>
     public static SceneObject Dialog(string title, float width, params ReadOnlySpan<SceneNode> rows) =>

@@ -9,8 +9,8 @@ public sealed class TaxonomyUtils
 
     static readonly string[] PartOrder =
     [
-        C.UPGRADE_PART_TOP_SPEED, C.UPGRADE_PART_ACCELERATION, C.UPGRADE_PART_BRAKES, C.UPGRADE_PART_BOOST, C.UPGRADE_PART_HANDLING,
-        "HandlingNormalSpeed",
+        C.UPGRADE_PART_TOP_SPEED, C.UPGRADE_PART_ACCELERATION, C.UPGRADE_PART_BRAKES, C.UPGRADE_PART_BOOST,
+        C.UPGRADE_PART_HANDLING, "HandlingNormalSpeed",
     ];
 
     public static TaxonomyUtils Instance { get; } = new();

@@ -64,7 +64,9 @@ public sealed partial class CarShopController
             EventManager.Instance.PropagateEvent(EventType.LevelLoaded);
     }
 
-    /// <summary>Also calls off a guide that is about to appear, which would otherwise darken whatever screen comes next.</summary>
+    /// <summary>
+    /// Also calls off a guide that is about to appear, which would otherwise darken whatever screen comes next.
+    /// </summary>
     public void HideUpgradeGuide(bool isSetUpgradeShown)
     {
         CancelCall(nameof(ShowUpgradeGuide));

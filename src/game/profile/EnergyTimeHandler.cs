@@ -48,10 +48,12 @@ public sealed class EnergyTimeHandler : Component
 
     static void ResetCurrentTime() => Prefs.SetString(CURRENT_TIME, "");
 
-    static void SetCurrentTime(DateTime time) => Prefs.SetString(CURRENT_TIME, time.ToBinary().ToString(CultureInfo.InvariantCulture));
+    static void SetCurrentTime(DateTime time) =>
+        Prefs.SetString(CURRENT_TIME, time.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     static void UpdateScreenTime(TimeSpan remaining) =>
-        Player.RefillTimer = (remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+        Player.RefillTimer = (remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero)
+            .ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 
     /// <summary>The stored time; null when no count is running or the text is no time.</summary>
     static DateTime? ReadReference()

@@ -1,5 +1,6 @@
 using Assets.Scripts;
 using MultiPlayer.OpponentProfileMatching;
+using static MissionPlayableReason;
 
 public sealed partial class PlayerInfo
 {
@@ -7,20 +8,20 @@ public sealed partial class PlayerInfo
     public MissionPlayableReason GetMissionPlayableInfo(MissionData mission)
     {
         if (mission.requires.TryGetValue(UpgradeType.Tier, out int tier) && tier != GetCurrentCarTier())
-            return MissionPlayableReason.CarTierNotMatched;
+            return CarTierNotMatched;
         if (GetCurrentCarLevel() < mission.requires.GetValueOrDefault(UpgradeType.Upgrade))
-            return UserCompletedAnyMissions(0) ? MissionPlayableReason.UpgradeRequired : MissionPlayableReason.TutorialPickOtherMission;
+            return UserCompletedAnyMissions(0) ? UpgradeRequired : TutorialPickOtherMission;
         if (!CanPlayMission(mission))
-            return MissionPlayableReason.AlreadyCleared;
+            return AlreadyCleared;
         if (mission.conditions.ContainsKey(ConditionType.RefreshTime) && !IsMissionOnCooldown(mission))
-            return MissionPlayableReason.FreePlayable;
+            return FreePlayable;
         if (mission.cost.rType == ResourceType.Diamond && !HasResource(mission.cost))
-            return MissionPlayableReason.NotEnoughDiamond;
+            return NotEnoughDiamond;
         if (mission.cost.rType == ResourceType.Coin && !HasResource(mission.cost))
-            return MissionPlayableReason.NotEnoughCoin;
+            return NotEnoughCoin;
         if (GetCurrentCarLevel() < mission.recommends.GetValueOrDefault(UpgradeType.Upgrade))
-            return MissionPlayableReason.UpgradeRecommended;
-        return MissionPlayableReason.Playable;
+            return UpgradeRecommended;
+        return Playable;
     }
 
     public bool HasResource(ResourceItem resource)
@@ -71,7 +72,7 @@ public sealed partial class PlayerInfo
         stat.counter = CurrencyGrant;
         stat.type = "mission_start";
         stat.end_state = arena is null ? "0_0" : $"-{arena.Bet}_-{arena.TrophyBet}";
-        if (playableInfo == MissionPlayableReason.FreePlayable)
+        if (playableInfo == FreePlayable)
             userData.gameProgress.SetMissionTimestamp(mission);
         else
             SpendResource(mission.cost);

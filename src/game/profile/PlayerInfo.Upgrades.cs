@@ -27,7 +27,8 @@ public sealed partial class PlayerInfo
         return cost > 0 && Coin >= cost && GetOwnedCarPartLevel(carId, partName) + 1 < Catalogue.MaxUpgradeLevel(carId, partName);
     }
 
-    public bool CanUpgradeCarAndParts(int carId) => Array.Exists(Catalogue.CarUpgrade, part => CanUpgradePart(carId, part.PartName));
+    public bool CanUpgradeCarAndParts(int carId) =>
+        Array.Exists(Catalogue.CarUpgrade, part => CanUpgradePart(carId, part.PartName));
 
     /// <summary>Buys the part's next level, or opens the coin shop when that cannot be done.</summary>
     public void UpgradeCarPart(int carId, string partName)

@@ -1,6 +1,8 @@
 using System.Net.NetworkInformation;
 
-/// <summary>The connectivity check. It asks the system whether a network is up, because the game sends nothing off the machine.</summary>
+/// <summary>
+/// The connectivity check. It asks the system whether a network is up, because the game sends nothing off the machine.
+/// </summary>
 public sealed class InternetHandler : Singleton<InternetHandler>
 {
     public bool isCheckingInternet;

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Zephrad.Platform;
 
-/// <summary>Install attribution, and the keeper of the player's consent to analytics. Its callbacks come on a later frame.</summary>
+/// <summary>
+/// Install attribution, and the keeper of the player's consent to analytics. Its callbacks come on a later frame.
+/// </summary>
 public sealed class AttributionClient
 {
     const string ConsentKey = "attribution.consent";

@@ -55,7 +55,8 @@ public sealed class NrbfReader
             ClassRecord record when type.IsEnum => ReadEnumeration(record, type),
             ClassRecord record when NrbfShapes.Is(type, typeof(List<>)) => ReadList(record, type),
             ClassRecord record when NrbfShapes.Is(type, typeof(Dictionary<,>)) => ReadDictionary(record, type),
-            ClassRecord record when !NrbfShapes.IsSystem(type) && record.TypeName.FullName == type.FullName => ReadClass(record, type),
+            ClassRecord record when !NrbfShapes.IsSystem(type) && record.TypeName.FullName == type.FullName =>
+                ReadClass(record, type),
             _ => null,
         };
     }

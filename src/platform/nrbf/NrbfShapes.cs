@@ -7,7 +7,9 @@ namespace Zephrad.Platform;
 /// <summary>One member of a class record: its name, its declared type and its value.</summary>
 readonly record struct NrbfMember(string Name, Type Type, object? Value);
 
-/// <summary>How objects look as MS-NRBF class records: ours field by field, the system's collections in their standard forms.</summary>
+/// <summary>
+/// How objects look as MS-NRBF class records: ours field by field, the system's collections in their standard forms.
+/// </summary>
 static class NrbfShapes
 {
     public const string EnumValue = "value__";

@@ -10,7 +10,8 @@ public sealed class NrbfWriter
 {
     const int RootId = 1, LibraryId = 2;
 
-    static readonly Dictionary<Type, byte> PrimitiveCodes = new() { [typeof(bool)] = 1, [typeof(int)] = 8, [typeof(DateTime)] = 13 };
+    static readonly Dictionary<Type, byte> PrimitiveCodes =
+        new() { [typeof(bool)] = 1, [typeof(int)] = 8, [typeof(DateTime)] = 13 };
 
     readonly BinaryWriter output;
     readonly string library;

@@ -74,6 +74,15 @@ public class GarageTests : GameTest
         Assert.Equal(UIState.CAR_SELECTION, CanvasManager.instance.CurrentUIState);
     }
 
+    [Theory, InlineData("Shop", "0_0_0_0_0_0"), InlineData("Coin balance", "")]
+    public void Both_ways_into_the_shop_open_the_coins_and_report_it(string button, string carCode)
+    {
+        Player.Click(button);
+
+        Player.WaitToSee("YOUR COINS", 1);
+        Assert.Single(Player.Logged, line => line.Contains("shop_01_view") && line.Contains($"\"game_mode\":\"{carCode}\""));
+    }
+
     [Fact]
     public void A_locked_car_names_the_missing_stars_and_a_higher_tier_asks_before_it_is_bought()
     {

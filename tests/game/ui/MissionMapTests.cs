@@ -27,8 +27,11 @@ public class MissionMapTests : GameTest
         Assert.True(Player.Sees("Beat Boss 1/2 to Unlock"));
         Assert.False(Map.missionInfoPanel.acceptButton.Interactable);
 
+        Player.Wait(GenericInfoManager.ToastSeconds);
+        Assert.True(Player.Sees("Welcome to Zone 1!"));
         Player.Click("ALL AREAS");
         Player.Wait(0.5f);
+        Assert.False(Player.Sees("Welcome to Zone 1!"));
         Player.Click("Next area");
         Assert.True(Player.Sees("Bellmarket") && Player.Sees("LOCKED"));
 
@@ -36,6 +39,7 @@ public class MissionMapTests : GameTest
         Assert.Equal(GameState.IN_MISSION_SCREEN, Game.gameState);
         Player.Press(Key.Escape);
         Player.WaitUntil(() => CanvasManager.instance.garageUI.Active);
+        Assert.False(Player.Sees("Welcome to Zone 1!"));
     }
 
     [Theory]

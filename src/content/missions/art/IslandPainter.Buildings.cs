@@ -121,7 +121,8 @@ sealed partial class IslandPainter
     void Sailboat(Isometric here)
     {
         here.Disc(0.5f, Color.White.WithAlpha(0.18f));
-        here.Face(Bark, here.Point(-0.3f, 0.1f), here.Point(0.2f, 0.1f), here.Point(0.45f, 0, 0.1f), here.Point(-0.34f, 0.12f, 0.1f));
+        here.Face(Bark, here.Point(-0.3f, 0.1f), here.Point(0.2f, 0.1f), here.Point(0.45f, 0, 0.1f),
+            here.Point(-0.34f, 0.12f, 0.1f));
         here.Face(Cream, here.Point(-0.34f, 0.12f, 0.1f), here.Point(0.2f, 0.12f, 0.1f), here.Point(0.45f, 0, 0.1f),
             here.Point(-0.3f, -0.12f, 0.1f));
         here.Face(Color.White, here.Point(0.02f, 0, 0.16f), here.Point(0.02f, 0, 0.95f), here.Point(-0.34f, 0, 0.18f));

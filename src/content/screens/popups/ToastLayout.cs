@@ -27,7 +27,11 @@ static class ToastLayout
             Transitions = [new("Stay", Trigger: "Stay"), new("Fade", Trigger: "Fade")],
         });
         canvas.genericInfoManager = new GenericInfoManager { genericTextMessage = message, ToasterAnimator = animator };
-        return Group("Messages", canvas.genericInfoManager, toast);
+
+        // A message that stays belongs to the screen under it, so it steps aside for that screen's dialogs.
+        var aside = new Fade();
+        toast.Add(new WhileShown(() => aside.Alpha = animator.Clip?.Name == "Stay" && Backdrop.IsUp ? 0 : 1));
+        return Group("Messages", canvas.genericInfoManager, aside, toast);
 
         void Pose(float shown) => (fade.Alpha, toast.LocalPosition) = (shown, new Vector3(0, 24 * (1 - Ease.Out(shown)), 0));
     }

@@ -1,9 +1,13 @@
-/// <summary>Loads the car catalogue and answers questions about it. It comes before <see cref="PlayerInfo"/> in the scene.</summary>
+/// <summary>
+/// Loads the car catalogue and answers questions about it. It comes before <see cref="PlayerInfo"/> in the scene.
+/// </summary>
 public sealed class CarDataManager : Singleton<CarDataManager>
 {
     public const string ResourceName = "CarData";
 
-    /// <summary>The catalogue ends with three opponents' cars, so the best car a player can own is the fourth from the end.</summary>
+    /// <summary>
+    /// The catalogue ends with three opponents' cars, so the best car a player can own is the fourth from the end.
+    /// </summary>
     public static readonly Index BestCar = ^4;
 
     /// <summary>The catalogue; an empty one when the resource is missing.</summary>

@@ -37,7 +37,9 @@ public sealed class CarStaticData
 
     /// <summary>The price of reaching a level, or <see cref="NotAvailable"/>.</summary>
     public int GetUpgradeCost(int carID, int curLevel, string partName) =>
-        Find(carID)?.Part(partName)?.Price is { } prices && curLevel >= 0 && curLevel < prices.Length ? prices[curLevel] : NotAvailable;
+        Find(carID)?.Part(partName)?.Price is { } prices && curLevel >= 0 && curLevel < prices.Length
+            ? prices[curLevel]
+            : NotAvailable;
 
     public int GetOriginalUpgradeLevel(int totalLevel) => Math.Min(totalLevel / CarUpgrade.Length, HighestOriginalLevel);
 

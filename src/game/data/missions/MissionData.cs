@@ -16,7 +16,8 @@ public sealed class MissionData(MissionRawData raw)
     public string description = raw.Description;
     public string titleText = raw.TitleText;
     public List<int> npcCarIds = [.. raw.NpcCarIds];
-    public ResourceItem cost = new() { rType = GameData.Named<ResourceType>(raw.CostType) ?? ResourceType.Gas, value = raw.CostValue };
+    public ResourceItem cost =
+        new() { rType = GameData.Named<ResourceType>(raw.CostType) ?? ResourceType.Gas, value = raw.CostValue };
     public Dictionary<ConditionType, float> conditions = ConditionItem.ToMap(raw.Conditions);
     public Dictionary<ResourceType, int> rewards = ResourceItem.ToMap(raw.Rewards);
     public Dictionary<UpgradeType, int> requires = UpgradeItem.ToMap(raw.Requires);
@@ -30,7 +31,8 @@ public sealed class MissionData(MissionRawData raw)
 
     public string GetGoalContentText() => mType switch
     {
-        MissionType.PickUp or MissionType.Taxi or MissionType.Race or MissionType.Obstacle => Condition(ConditionType.Time) + " sec",
+        MissionType.PickUp or MissionType.Taxi or MissionType.Race or MissionType.Obstacle =>
+            Condition(ConditionType.Time) + " sec",
         MissionType.Speed => Condition(ConditionType.Speed) + C.MPH,
         _ => "",
     };
@@ -44,7 +46,8 @@ public sealed class MissionData(MissionRawData raw)
             return current?.mType switch
             {
                 MissionType.Race => "Race to the <color=#07C42C>Finish Line</color>",
-                MissionType.Speed => $"Cross the line with a speed of <color=#07C42C>{current.GetGoalContentText()}</color> or higher",
+                MissionType.Speed =>
+                    $"Cross the line with a speed of <color=#07C42C>{current.GetGoalContentText()}</color> or higher",
                 _ => "",
             };
         }

@@ -26,7 +26,8 @@ public sealed class MissionDataManager : Singleton<MissionDataManager>
     public MissionData? GetMissionData(int zoneIndex, MissionMarkerType mType, int stageIndex) =>
         Marker(zoneIndex, mType)?.missions.ElementAtOrDefault(stageIndex);
 
-    public int GetMissionMarkerUnlockAtBossLevel(int zoneIndex, MissionMarkerType mType) => Marker(zoneIndex, mType)?.unlocksAt ?? 0;
+    public int GetMissionMarkerUnlockAtBossLevel(int zoneIndex, MissionMarkerType mType) =>
+        Marker(zoneIndex, mType)?.unlocksAt ?? 0;
 
     public int GetMaxMissionCount(int zoneIndex, MissionMarkerType mType) => Marker(zoneIndex, mType)?.missions.Count ?? 0;
 

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>The stages completed and the free-replay times, by zone and marker. A slot that does not exist reads as untouched.</summary>
+/// <summary>
+/// The stages completed and the free-replay times, by zone and marker. A slot that does not exist reads as untouched.
+/// </summary>
 [Serializable]
 public sealed class GameProgressData
 {
@@ -38,11 +40,13 @@ public sealed class GameProgressData
         HasTimer(mission, out var times) ? times[(int)mission.markerType] : Clock.Now;
 
     bool HasSlot(int zoneId, int missionId) =>
-        zoneId >= MissionDataManager.GlobalZone && zoneId < zoneProgress.Count && missionId is >= 0 and < ZoneProgressData.MarkerCount;
+        zoneId >= MissionDataManager.GlobalZone && zoneId < zoneProgress.Count
+        && missionId is >= 0 and < ZoneProgressData.MarkerCount;
 
     bool HasTimer(MissionData mission, [NotNullWhen(true)] out DateTime[]? times)
     {
-        bool hasTimer = mission.conditions.ContainsKey(ConditionType.RefreshTime) && HasSlot(mission.zoneId, (int)mission.markerType);
+        bool hasTimer = mission.conditions.ContainsKey(ConditionType.RefreshTime)
+            && HasSlot(mission.zoneId, (int)mission.markerType);
         times = hasTimer ? GetGameProgress(mission.zoneId).missionTimestamp : null;
         return hasTimer;
     }

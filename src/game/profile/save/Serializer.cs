@@ -48,7 +48,9 @@ public static class Serializer
         }
     }
 
-    /// <summary>Renames the file, which needs neither free space nor the right to read it. If that fails, so does the save.</summary>
+    /// <summary>
+    /// Renames the file, which needs neither free space nor the right to read it. If that fails, so does the save.
+    /// </summary>
     static void KeepUnreadableFile()
     {
         string path = GetSaveFilePath();

@@ -2,7 +2,9 @@ using Assets.Scripts;
 
 public sealed partial class MissionInfoPanel
 {
-    /// <summary>Asks the mission gate and explains a refusal. Drives start from the garage and the arena, never from here.</summary>
+    /// <summary>
+    /// Asks the mission gate and explains a refusal. Drives start from the garage and the arena, never from here.
+    /// </summary>
     public void StartMission()
     {
         if (!LevelManager.Instance.isLevelLoaded && !IOSDeviceInfo.IsIphone6AndBelow())

@@ -150,7 +150,8 @@ public sealed partial class MissionScreen : Component
 
     static bool Fill(MissionSpot spot, int zone, int? stage = null)
     {
-        if (MissionDataManager.Instance.GetMissionData(zone).GetValueOrDefault(spot.markerType) is not { missions.Count: > 0 } marker)
+        var markers = MissionDataManager.Instance.GetMissionData(zone);
+        if (markers.GetValueOrDefault(spot.markerType) is not { missions.Count: > 0 } marker)
             return false;
 
         spot.OnSelect(false);
@@ -172,7 +173,7 @@ public sealed partial class MissionScreen : Component
         if (zone == 0 && Player.GetMissionProgress(0, MissionMarkerType.Story) == 0)
         {
             HighlightMissionMarker(MissionMarkerType.Story);
-            Screens.ShowGenericText("Welcome to Zone 1!", "Click on the first Story mission to start", true);
+            Screens.ShowGenericText("Welcome to Zone 1!", "Click on the first Story mission to start", toast: false);
         }
         else
         {

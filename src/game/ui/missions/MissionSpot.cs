@@ -13,7 +13,8 @@ public sealed class MissionSpot : Component
     public Image gameModeIcon = null!, carTier = null!;
     public Button missionButton = null!;
     public Label coinAmount = null!, diamondAmount = null!;
-    public SceneObject selectedEffect = null!, fingerGuide = null!, rewardBG = null!, coinRewardObj = null!, diamondRewardObj = null!;
+    public SceneObject selectedEffect = null!, fingerGuide = null!, rewardBG = null!;
+    public SceneObject coinRewardObj = null!, diamondRewardObj = null!;
 
     /// <summary>What marks a boss that the current car is ready for.</summary>
     public SceneObject[] PlayableMissionEffect = [];
@@ -58,7 +59,8 @@ public sealed class MissionSpot : Component
         Object.Active = Player.carUpgradeTotal >= (int)mInfo.conditions.GetValueOrDefault(ConditionType.HidesUntil);
         freeAdmissionTime = Player.IsMissionOnCooldown(mInfo) ? Player.GetNextMissionFreeTime(mInfo) : default;
         rewardBG.Active = mInfo.requires.ContainsKey(UpgradeType.Tier)
-            || mInfo.rewards.GetValueOrDefault(ResourceType.Coin) > 0 || mInfo.rewards.GetValueOrDefault(ResourceType.Diamond) > 0;
+            || mInfo.rewards.GetValueOrDefault(ResourceType.Coin) > 0
+            || mInfo.rewards.GetValueOrDefault(ResourceType.Diamond) > 0;
 
         UpdateTimer(mInfo);
         SetRewards(Player.GetMissionRewards(mInfo));

@@ -51,7 +51,8 @@ public sealed class DailyRewardItem : Component
     protected override void OnDestroy() => StopRoutine(nameof(StartTimer));
 
     void SendEventForCoins() =>
-        PlayerStat.Of("currency_grant", "daily_reward", PlayerStat.Amounts(rewardInfo.price, 0)).SendEvent(AnalyticsEventName.Search);
+        PlayerStat.Of("currency_grant", "daily_reward", PlayerStat.Amounts(rewardInfo.price, 0))
+            .SendEvent(AnalyticsEventName.Search);
 
     IEnumerator<Wait> StartTimer()
     {
