@@ -36,7 +36,7 @@ static class RewardsTour
         player.GoToGarage();
         player.GoToMissionMap();
         tour.Snap("first-visit");
-        player.Wait(4);
+        player.Wait(Settle);
         player.Click("Boss");
         player.Click("ACCEPT");
         tour.Snap("refusal", Settle);
@@ -50,6 +50,7 @@ static class RewardsTour
         // No drive advances the map, so the later zones are set up.
         var profile = PlayerInfo.Instance;
         EarnStars();
+        CanvasManager.instance.ClearGenericText();
         for (int zone = 1; zone < MissionDataManager.MaxZoneCount; zone++)
         {
             while (!profile.IsZoneCleared(zone - 1))

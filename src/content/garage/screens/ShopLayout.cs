@@ -57,7 +57,7 @@ public static class ShopLayout
     static SceneObject Diamonds() => Currency("YOUR DIAMONDS", Tokens.Diamond, () => PlayerInfo.Instance.Diamond,
         Fact(Icons.Gift, Palette.Green, "A WELCOME GIFT", "Every driver starts with 50. No drive pays more, so choose well."),
         Fact(Icons.Car, Palette.Sky, "BUY RARE CARS", "Some cars in the garage are sold for diamonds only."),
-        Fact(Icons.Retry, Palette.Sky, "FILL THE TANK", "Diamonds refill your gas without the wait."));
+        Fact(Icons.Retry, Palette.Sky, "FILL THE TANK", "Diamonds refill your gas, though no drive uses any."));
 
     static SceneObject Currency(string name, Picture token, Func<int> balance, params SceneObject[] facts) => Group(name,
         Well("Balance",
@@ -81,7 +81,7 @@ public static class ShopLayout
             Column(Grid,
                 Icon(Icons.Gift, 96).Colored(Palette.Steel),
                 Heading("NO OFFER RIGHT NOW", 30),
-                Paragraph("When you move on to a new zone of the map,\nthe garage offers you a car at half price.", 2, 18)
+                Paragraph("Only a new zone of the map brings a half-price offer.\nEvery car can be had without one.", 2, 18)
                     .Colored(Palette.Muted)).As(out offer.noOffer),
             Group("Offer",
                 Icon(null, 0).Sized(520, 300).At(Anchor.Left, 3 * Grid).Its(out offer.carImage),
