@@ -6,6 +6,7 @@ var commands = new RootCommand("Plays Zephrad as a player would, and prints what
     PickupCommand.Create(),
     RaceCommand.Create(),
     TrafficCommand.Create(),
+    MonkeyCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
 };

@@ -20,6 +20,9 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
         NarrowPhaseFilter = null,
     };
 
+    /// <summary>The bodies that the solver holds, the fixed ones among them.</summary>
+    public int SolverBodyCount => Solver.RigidBodies.Count;
+
     internal World Solver { get; }
     internal DynamicTree Triggers { get; } = new((_, _) => false);
     internal List<Body> Bodies { get; } = [];

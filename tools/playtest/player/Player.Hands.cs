@@ -58,7 +58,7 @@ public sealed partial class Player
 
     public bool CanClick(string captionOrName) => ControlsCalled(captionOrName).Any(IsReachable);
 
-    static Vector2 CenterOf(Control control) => UiFrame.Of(control.Object).ScreenCenter;
+    public static Vector2 CenterOf(Control control) => UiFrame.Of(control.Object).ScreenCenter;
 
     static bool IsReachable(Control control) => control.IsRunning && Interface.ControlAt(CenterOf(control)) == control;
 
