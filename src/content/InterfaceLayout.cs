@@ -24,6 +24,7 @@ static class InterfaceLayout
         RatingLayout.Build(canvas),
         MessageLayout.Build(canvas),
         ToastLayout.Build(canvas),
+        Group("Loading shield", new LoadingShield()),
         LoadingLayout.ForLevels(levels),
         LoadingLayout.WithText(canvas),
         LoadingLayout.Curtain());

@@ -25,17 +25,21 @@ public sealed partial class UserInterface
         return TopmostAt(screenPoint);
     }
 
+    /// <summary>At most one control answers in a frame: a second would act on a screen that the first has just left.</summary>
     internal void HandleInput()
     {
-        HandlePointer();
-        if (Focused is { } field)
+        if (HandlePointer() is { } clicked)
+            Click(clicked);
+        else if (Focused is { } field)
             field.HandleKeys();
         else if (FindKeyTarget() is { } target)
             Click(target);
     }
 
-    void HandlePointer()
+    /// <returns>The control on which a click ends in this frame.</returns>
+    Control? HandlePointer()
     {
+        Control? clicked = null;
         var position = Input.PointerPosition;
         var under = ControlAt(position);
         if (under != hovered)
@@ -58,7 +62,7 @@ public sealed partial class UserInterface
             dragged?.EndDrag();
             dragged = null;
             if (Release() is { Responds: true } control && control == under)
-                Click(control);
+                clicked = control;
         }
         else if (pressed is { IsRunning: false })
         {
@@ -72,6 +76,7 @@ public sealed partial class UserInterface
 
         dragged?.Drag(position - lastPosition);
         lastPosition = position;
+        return clicked;
     }
 
     Control? Release()

@@ -20,7 +20,10 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The garage and the city can load at once, and the screen stays up until both are in.</summary>
     int loadsUnderWay;
 
-    bool isCityOnItsWay;
+    bool isGarageOnItsWay, isCityOnItsWay;
+
+    /// <summary>From the moment a load is asked for until its scene is in.</summary>
+    public bool IsBusy => isGarageOnItsWay || isCityOnItsWay;
 
     public void LoadGarage(Action? onLoadComplete)
     {
@@ -89,6 +92,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     IEnumerator<Wait> LoadGarageScene(Action? onLoadComplete)
     {
+        isGarageOnItsWay = true;
         yield return Wait.NextFrame;
         BeginLoad(EventType.GarageLoading);
         yield return Wait.NextFrame;
@@ -97,7 +101,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             yield return Wait.NextFrame;
 
         EndLoad();
-        isGarageLoaded = true;
+        (isGarageLoaded, isGarageOnItsWay) = (true, false);
         Raise(EventType.GarageLoaded);
         onLoadComplete?.Invoke();
     }

@@ -6,22 +6,31 @@ namespace Zephrad.Playtest;
 /// <summary>A count of the game's objects, event listeners and physics bodies.</summary>
 public sealed class Census
 {
+    static readonly string[] MadeOnFirstUse = ["(Singleton)", "/Map objects/Opponent"];
+
     readonly Dictionary<Entry, int> counts = [];
 
     public Census()
     {
         foreach (var root in Stage.LoadedScenes.SelectMany(scene => scene.Roots))
             Count(root, "");
-        foreach (var listener in EventManager.Instance.Listeners)
-            Add(Kind.Listener, listener.GetType().Name);
+
+        // Screens and tracks join the bus when they are first shown, so each living component has a right to one place.
+        foreach (var places in EventManager.Instance.Listeners.GroupBy(listener => listener))
+            Add(Kind.Listener, places.Key.GetType().Name, places.Count() - (places.Key is Component owner && owner.IsAlive() ? 1 : 0));
         Add(Kind.Body, "in the solver", Physics.SolverBodyCount);
     }
 
     public enum Kind { Object, Listener, Body }
 
     public IEnumerable<(Entry Entry, int Excess)> Beyond(Census baseline) => counts
-        .Select(count => (Entry: count.Key, Excess: count.Value - baseline.counts.GetValueOrDefault(count.Key)))
+        .Select(count => (Entry: count.Key, Excess: count.Value - baseline.counts.GetValueOrDefault(count.Key, Allowance(count.Key))))
         .Where(difference => difference.Excess > 0);
+
+    static int Allowance(Entry entry) => MadeOnFirstUse.Any(name => entry.Name.EndsWith(name, StringComparison.Ordinal)) ? 1 : 0;
+
+    /// <summary>The minimap keeps as many lines as its longest route needed, and uses them again.</summary>
+    static bool IsSpareRouteLine(SceneObject node) => node is { Name: "Route", Active: false };
 
     /// <summary>Cars and people come in many makes, so each counts as one thing, whatever it is built of.</summary>
     static string? WholeThing(SceneObject node) =>
@@ -40,7 +49,7 @@ public sealed class Census
 
         string path = $"{parentPath}/{node.Name}";
         Add(Kind.Object, path);
-        foreach (var child in node.Children)
+        foreach (var child in node.Children.Where(child => !IsSpareRouteLine(child)))
             Count(child, path);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class Monkey
     /// <summary>The buttons that lead home where the one that stands for Escape is missing or leads elsewhere.</summary>
     static readonly string[] WaysOut = ["I AGREE", "QUIT"];
 
+    /// <summary>The car on show may not be the player's; the first one always is.</summary>
+    static readonly string[] WaysToTheRoad = ["SINGLE PLAYER", "DRIVE", "Previous car"];
+
     bool IsHome => State == GameState.IN_GARAGE && player.CanClick("SINGLE PLAYER");
 
     /// <summary>
@@ -21,7 +24,8 @@ public sealed partial class Monkey
         try
         {
             GoHome();
-            ClickUntil(() => State == GameState.IN_PLAYING, "a mission", "SINGLE PLAYER", "DRIVE");
+            ClickUntil(() => State == GameState.GAME_BEGIN, "a mission", WaysToTheRoad);
+            player.WaitUntil(() => State == GameState.IN_PLAYING);
             GoHome();
             player.Wait(SettlingSeconds);
             return new Census();
@@ -35,14 +39,14 @@ public sealed partial class Monkey
 
     void GoHome() => ClickUntil(() => IsHome, "the garage", WaysOut);
 
-    void ClickUntil(Func<bool> hasArrived, string place, params string[] captions)
+    void ClickUntil(Func<bool> hasArrived, string place, string[] names)
     {
         for (float end = Clock.RealTime + PatienceSeconds; !hasArrived(); player.Wait(0.5f))
         {
             if (Clock.RealTime > end)
                 throw new PlaytestException($"No button leads to {place}. {Whereabouts()}");
 
-            if (NextButton(captions) is { } button)
+            if (NextButton(names) is { } button)
             {
                 Note($"choose {button.Object.Name}");
                 player.ClickAt(Player.CenterOf(button));
@@ -50,12 +54,11 @@ public sealed partial class Monkey
         }
     }
 
-    Control? NextButton(string[] captions)
+    Control? NextButton(string[] names)
     {
         var reachable = player.ReachableControls();
-        return reachable.Find(control => captions.Contains(control.Object.Name))
-            ?? (captions.Contains("DRIVE") && IsDriving && !up.Contains("pause") ? null
-                : captions.Contains("DRIVE") && reachable.Find(control => control.Object.Name == "Previous car") is { } previous ? previous
-                : reachable.FindLast(control => control.Keys.Contains(Key.Escape)) ?? reachable.LastOrDefault());
+        return names.Select(name => reachable.Find(control => control.Object.Name == name)).FirstOrDefault(found => found is not null)
+            ?? reachable.FindLast(control => control.Keys.Contains(Key.Escape))
+            ?? reachable.LastOrDefault();
     }
 }

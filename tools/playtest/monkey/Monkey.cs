@@ -30,12 +30,12 @@ public sealed partial class Monkey(Player player, int seed)
         Rampage(seconds: 4);
         var baseline = CountAtHome();
 
-        // Every other monkey can afford the cars and arenas of the late game.
-        if (baseline is not null && seed % 2 == 0)
-            PlayerInfo.Instance.Coin += RichCoins;
-
         while (baseline is not null && run.Seconds < seconds)
         {
+            // Every other monkey can afford the late game's cars and arenas, and has room in its tank.
+            if (seed % 2 == 0)
+                (PlayerInfo.Instance.Coin, PlayerInfo.Instance.Energy) = (RichCoins, 0);
+
             PlayAround(MathF.Min(SecondsBetweenCounts, seconds - run.Seconds));
             if (CountAtHome() is not { } census)
                 break;
@@ -55,10 +55,12 @@ public sealed partial class Monkey(Player player, int seed)
             float mood = random.Value;
             if (IsDriving && mood < 0.3f)
                 Drive(left);
-            else if (IsDriving && mood < 0.38f)
+            else if (IsDriving && mood < 0.36f)
                 Dawdle(left);
             else if (State == GameState.IN_GARAGE && mood < 0.25f)
                 HeadForTheRoad();
+            else if (up.Contains("arena result") && mood < 0.6f)
+                AskForARematch();
             else if (mood > 0.85f)
                 player.Wait(random.Range(1f, 5f));
             else
@@ -99,6 +101,17 @@ public sealed partial class Monkey(Player player, int seed)
         player.Press(random.Chance(0.6f) ? Key.R : Key.Enter);
         for (int i = 0; i < 3 && State == GameState.IN_GARAGE; i++)
             player.Press(Key.Enter);
+    }
+
+    /// <summary>The opponent takes longer to answer than a rampage would leave the cancel button alone.</summary>
+    void AskForARematch()
+    {
+        Note("ask for a rematch");
+        LetGo();
+        player.Wait(2);
+        player.CloseAd();
+        player.Press(Key.R);
+        player.TryWaitUntil(() => !up.Contains("rematch request"), seconds: 6);
     }
 
     HashSet<string> Look()
