@@ -12,10 +12,13 @@ static class CameraMoves
 
     const float FinishSeconds = 5;
 
-    /// <summary>Where each opening begins. All of them spiral from there into the third-person view.</summary>
+    /// <summary>
+    /// Where each opening begins. All of them spiral from there into the third-person view, the low ones round the left side: on a
+    /// grid the opponent stands on the right.
+    /// </summary>
     static readonly Shot[] Openings =
     [
-        new(Bearing: 20, Distance: 4.4f, Height: 0.55f, Aim: new(0, 0.65f, 0.9f)),
+        new(Bearing: 380, Distance: 4.4f, Height: 0.55f, Aim: new(0, 0.65f, 0.9f)),
         new(Bearing: 318, Distance: 3.9f, Height: 0.4f, Aim: new(-0.4f, 0.5f, 1.1f)),
         new(Bearing: 50, Distance: 7, Height: 11, Aim: new(0, 0.5f, 0)),
         new(Bearing: 232, Distance: 3.6f, Height: 0.45f, Aim: new(-0.5f, 0.6f, -0.9f)),

@@ -113,7 +113,8 @@ public sealed partial class AiDriver : Component
         steer = SmoothsSteering ? Maths.MoveTowards(steer, wanted, SteerRate * Clock.DeltaTime) : wanted;
 
         float spare = MathF.Min(MathF.Min(line[place + 1].Speed, speedBehindTraffic), SpeedToTurnAt(error)) - speed;
-        return new CarControls(Maths.Clamp01(spare), Maths.Clamp01(-spare - 0.2f), steer, Boost: wantsBoost && spare > 5);
+        float gas = MathF.Min(spare, Car.TopSpeed / CarController.KmhPerMetreASecond * Path!.Pace + 1 - speed);
+        return new CarControls(Maths.Clamp01(gas), Maths.Clamp01(-spare - 0.2f), steer, Boost: wantsBoost && spare > 5);
     }
 
     /// <summary>A car that points the wrong way slows down until it can turn.</summary>
@@ -135,7 +136,7 @@ public sealed partial class AiDriver : Component
         }
 
         (place, furthest, lane, steer, slowFor, backingFor, lostFor) = (0, 0, 0, 0, 0, 0, 0);
-        return corners.Count > 1 ? new RacingLine(corners, WaypointPassRadius * CutShare, Car) : null;
+        return corners.Count > 1 ? new RacingLine(corners, WaypointPassRadius * CutShare, Car, Path!.Pace) : null;
     }
 
     /// <summary>Radians to the right by which the car's course misses a gentle approach to its lane.</summary>

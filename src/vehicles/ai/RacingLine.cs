@@ -18,11 +18,12 @@ sealed class RacingLine
 
     /// <param name="corners">The start, then the waypoints.</param>
     /// <param name="cut">Metres by which an arc may pass inside its waypoint.</param>
-    public RacingLine(List<Vector3> corners, float cut, CarController car)
+    /// <param name="pace">Scales the turning and the braking.</param>
+    public RacingLine(List<Vector3> corners, float cut, CarController car, float pace)
     {
         corners = [.. corners, corners[^1] + (corners[^1] - corners[^2]).WithY(0).Normalized * RunOut];
         Resample(Round(corners, cut));
-        PlanSpeeds(car);
+        PlanSpeeds(car, pace);
     }
 
     public int Count => points.Count;
@@ -86,16 +87,16 @@ sealed class RacingLine
     }
 
     /// <summary>From the end backwards: no faster than the bend allows, nor than the brakes can shed before the next point.</summary>
-    void PlanSpeeds(CarController car)
+    void PlanSpeeds(CarController car, float pace)
     {
         float speed = 0;
         for (int i = Count - 1; i >= 0; i--)
         {
             float bend = Maths.DeltaAngle(this[i - 1].Direction.Heading, this[i + 1].Direction.Heading) * Maths.DegToRad / (2 * Spacing);
-            while (speed > SlowestCorner && speed * MathF.Abs(bend) > car.TurnRateAt(speed) * TurnShare)
+            while (speed > SlowestCorner && speed * MathF.Abs(bend) > car.TurnRateAt(speed) * TurnShare * pace)
                 speed -= 0.25f;
             points[i] = points[i] with { Bend = bend, Speed = speed };
-            speed = MathF.Min(FastestStraight, MathF.Sqrt(speed * speed + 2 * car.FullBraking * BrakeShare * Spacing));
+            speed = MathF.Min(FastestStraight, MathF.Sqrt(speed * speed + 2 * car.FullBraking * BrakeShare * pace * Spacing));
         }
     }
 }

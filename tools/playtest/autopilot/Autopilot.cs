@@ -70,7 +70,7 @@ public sealed partial class Autopilot(Player player)
         {
             if (needsRoute)
                 (line, motion, plan) =
-                    (new DrivingLine([Car.Object.Position, .. route()]), new() { Heading = Car.Object.Heading }, default);
+                    (new DrivingLine([Car.Object.Position, .. route()], Car), new() { Heading = Car.Object.Heading }, default);
             needsRoute = !Drive();
             player.WaitFrames();
         }

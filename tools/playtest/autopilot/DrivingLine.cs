@@ -1,3 +1,5 @@
+using Zephrad.Vehicles;
+
 namespace Zephrad.Playtest;
 
 /// <summary>
@@ -9,21 +11,21 @@ public sealed class DrivingLine
     const float ProbeStep = 0.5f, WidestLook = 14, KerbMargin = 0.9f;
     const int RelaxingPasses = 500;
 
-    /// <summary>Metres a second squared that the tyres are asked for, sideways and when braking.</summary>
-    const float CorneringGrip = 11.5f, BrakingGrip = 7.5f;
+    /// <summary>The shares of the car's grip and of its brakes that are asked for.</summary>
+    const float CorneringShare = 0.66f, BrakingShare = 0.68f;
 
     readonly Vector2[] points;
     readonly (float Left, float Right)[] room;
     readonly float[] speeds;
 
     /// <param name="corners">At least two, not all in one place.</param>
-    public DrivingLine(IEnumerable<Vector3> corners)
+    public DrivingLine(IEnumerable<Vector3> corners, CarController car)
     {
         points = Resample([.. corners.Select(corner => corner.XZ)]);
         Relax();
         points = Resample(points);
         room = [.. Enumerable.Range(0, points.Length).Select(MeasureRoom)];
-        speeds = PlanSpeeds();
+        speeds = PlanSpeeds(car.GripAt(0) * CorneringShare, car.FullBraking * BrakingShare);
     }
 
     public float Length => (points.Length - 1) * Spacing;
@@ -100,7 +102,7 @@ public sealed class DrivingLine
         }
     }
 
-    float[] PlanSpeeds()
+    float[] PlanSpeeds(float cornering, float braking)
     {
         const float NoLimit = 100;
         float[] plan = new float[points.Length];
@@ -108,8 +110,8 @@ public sealed class DrivingLine
         for (int i = points.Length - 1; i >= 0; i--)
         {
             float turn = Vector3.Angle((Point(i) - Point(i - 2)).AtHeight(0), (Point(i + 2) - Point(i)).AtHeight(0)) * Maths.DegToRad;
-            float inBend = MathF.Sqrt(CorneringGrip * 2 * Spacing / MathF.Max(turn, 1e-4f));
-            plan[i] = next = MathF.Min(inBend, MathF.Sqrt(next * next + 2 * BrakingGrip * Spacing));
+            float inBend = MathF.Sqrt(cornering * 2 * Spacing / MathF.Max(turn, 1e-4f));
+            plan[i] = next = MathF.Min(inBend, MathF.Sqrt(next * next + 2 * braking * Spacing));
         }
 
         return plan;

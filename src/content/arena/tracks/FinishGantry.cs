@@ -5,7 +5,7 @@ namespace Zephrad.Content;
 /// <summary>The chequered arch and line, with flags on top and confetti for a winner.</summary>
 static class FinishGantry
 {
-    const float Height = 7.8f, Girder = 0.9f, BannerHeight = 2.1f, Square = BannerHeight / 3;
+    const float Height = 8.6f, Girder = 1.1f, BannerHeight = 3, Square = BannerHeight / 3;
 
     /// <summary>No car is fast enough to jump a trigger this deep in one physics step.</summary>
     const float TriggerDepth = 6;
@@ -30,7 +30,8 @@ static class FinishGantry
     {
         const float Face = Girder / 2 + 0.13f;
         var mesh = new MeshBuilder();
-        int columns = (int)MathF.Ceiling(span / Square) * 2 + 2, legRows = (int)((Height - BannerHeight / 2) / Square) - 2;
+        int columns = (int)MathF.Ceiling(MathF.Max(span, BannerHeight * TrackBanner.Aspect / 2) / Square) * 2 + 4;
+        int legRows = (int)((Height - BannerHeight / 2) / Square) - 2;
         mesh.Portal(span, Height, Girder, Amber with { Glow = 0.3f });
         mesh.Box(Frame, Vector3.UnitY * Height, new Vector3(columns * Square + 0.2f, BannerHeight + 0.2f, Girder + 0.2f));
         foreach (int heading in (ReadOnlySpan<int>)[0, 180])
@@ -49,9 +50,10 @@ static class FinishGantry
     /// <summary>Folded like a screen, so that it seems to ripple.</summary>
     static void Flag(MeshBuilder mesh, Vector3 foot)
     {
-        const float Pole = 3.4f, Check = 0.42f;
+        const float Pole = 4.6f, Check = 0.62f;
         const int Columns = 5, Rows = 4;
-        mesh.Cylinder(Metal, foot, foot + Vector3.UnitY * Pole, 0.06f, 0.04f, 5);
+        var ripple = new Vector3(0, 0.13f, 0.3f);
+        mesh.Cylinder(Metal, foot, foot + Vector3.UnitY * Pole, 0.09f, 0.06f, 5);
         for (int i = 0; i < Columns * Rows; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
@@ -62,7 +64,7 @@ static class FinishGantry
         }
 
         Vector3 At(int column, int row) =>
-            foot + new Vector3(column * Check, Pole - row * Check + 0.09f * MathF.Sin(column * 1.4f) - 0.04f * column, 0.2f * MathF.Sin(column * 1.4f));
+            foot + new Vector3(column * Check, Pole - row * Check - 0.05f * column, 0) + ripple * MathF.Sin(column * 1.4f);
     }
 
     static Mesh Line(float halfWidth)

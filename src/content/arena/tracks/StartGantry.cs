@@ -5,10 +5,10 @@ namespace Zephrad.Content;
 /// <summary>The grid's markings and, ahead of them, the gantry with the track's name and the start lamps.</summary>
 static class StartGantry
 {
-    /// <summary>Far enough from the grid for the lamps to be in the chase camera's view.</summary>
-    const float FromGrid = 15;
+    /// <summary>Far enough from the grid for the name and the lamps to show below the clock.</summary>
+    const float FromGrid = 20;
 
-    const float Height = 7.6f, Girder = 0.8f, BannerHeight = 2, LampHeight = 5.6f, LampPitch = 1.25f, LampRadius = 0.46f;
+    const float Height = 7.2f, Girder = 0.8f, BannerHeight = 2, LampHeight = 5.35f, LampPitch = 1.25f, LampRadius = 0.46f;
     const float BeepSeconds = 0.22f, GoSeconds = 0.8f, BeepPitch = 587.3f;
     const int Counts = 3;
 

@@ -8,13 +8,14 @@ public static class TrackBuilder
     const float CarHeight = 0.1f;
     const int BoostZones = 3;
 
+    /// <param name="pace">How hard an opponent drives it; see <see cref="WaypointPath.Pace"/>.</param>
     /// <returns>A track whose object is switched off, and named after the course.</returns>
-    public static RacingTrack Build(Course course, int level)
+    public static RacingTrack Build(Course course, int level, float pace = 1)
     {
         var (playerOffset, opponentOffset) = GridOffsets(course.Start.Arm.Road);
         var start = StartGantry.Build(course, playerOffset, opponentOffset);
         var finish = FinishGantry.Build(course.Finish);
-        var path = new WaypointPath { Waypoints = [.. course.Waypoints().Select(point => Waypoint(point.Place, point.Gate))] };
+        var path = new WaypointPath { Pace = pace, Waypoints = [.. course.Waypoints().Select(point => Waypoint(point.Place, point.Gate))] };
         var track = new RacingTrack
         {
             level = level,

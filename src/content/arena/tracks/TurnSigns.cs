@@ -8,26 +8,26 @@ namespace Zephrad.Content;
 /// </summary>
 static class TurnSigns
 {
-    const float BoardBefore = 72, BoardHeight = 6.9f, BoardChevron = 1.5f, Girder = 0.45f;
-    const float WallChevron = 3.4f, WallHeight = 2.7f, WallPitch = 2.7f;
-    const float ArrowSize = 3, ArrowPitch = 6;
+    const float BoardBefore = 72, BoardHeight = 7.1f, BoardChevron = 1.9f, Girder = 0.45f;
+    const float WallChevron = 4.4f, WallHeight = 3.3f, WallPitch = 3.3f;
+    const float ArrowSize = 2.2f, ArrowPitch = 6;
 
     /// <summary>The lights are dealt in turn to this many meshes, which brighten one after another.</summary>
     const int Phases = 3;
 
     const float RunSeconds = 0.7f, SeenFrom = 450;
 
-    static readonly Surface Light = new(Color.White, Glow: 1);
+    static readonly Surface Light = new(Color.White, Glow: 1), Shade = new(Palette.Night.WithAlpha(0.72f), Glow: 1);
 
     public static SceneObject Build(Course course)
     {
-        Material[] phases = [.. Enumerable.Range(0, Phases).Select(_ => new Material { Blend = Blend.Alpha })];
+        Material[] phases = [.. Enumerable.Range(0, Phases).Select(_ => new Material())];
         var running = new AnimationClip("Run", RunSeconds, t =>
         {
             for (int i = 0; i < Phases; i++)
             {
                 float glow = 1 - Maths.Repeat(t - (float)i / Phases, 1);
-                phases[i].Color = Color.Lerp(Palette.Amber, Color.Hex(0xFFF3C4), glow * glow * glow).WithAlpha(0.7f + 0.3f * glow);
+                phases[i].Color = Color.Lerp(Palette.Amber, Color.Hex(0xFFF3C4), glow * glow * glow);
             }
         });
 
@@ -56,8 +56,10 @@ static class TurnSigns
         var backdrop = new MeshBuilder();
         Wall(turn, meshes, backdrop);
         Arrows(turn.Sweep(), meshes);
-        return meshes.Zip(phases).Prepend((backdrop, new Material { Blend = Blend.Alpha })).Select(layer =>
-            new SceneObject("Turn lights", new MeshRenderer(layer.Item1.Build(), layer.Item2) { CastsShadow = false, MaxDistance = SeenFrom }));
+        return meshes.Zip(phases, Show).Append(Show(backdrop, new Material { Blend = Blend.Alpha }));
+
+        static SceneObject Show(MeshBuilder mesh, Material material) =>
+            new("Turn lights", new MeshRenderer(mesh.Build(), material) { CastsShadow = false, MaxDistance = SeenFrom });
     }
 
     static void Wall(CourseTurn turn, MeshBuilder[] meshes, MeshBuilder backdrop)
@@ -67,7 +69,7 @@ static class TurnSigns
         float beyond = turn.IsRoundabout ? -Junction.IslandRadius - 0.5f : turn.To.Road.HalfWidth - 0.5f;
         var middle = (turn.Junction.Position + turn.Inward * beyond).AtHeight(WallHeight);
         float heading = turn.Inward.Heading - (turn.IsRoundabout ? 0 : turn.Angle * Lean);
-        int count = (int)(2 * turn.From.Road.HalfWidth / WallPitch) + 1;
+        int count = (int)(2 * turn.From.Road.HalfWidth / WallPitch) + 2;
         for (int i = 0; i < count; i++)
         {
             using var placed = meshes[i % Phases].At(middle, heading);
@@ -75,8 +77,10 @@ static class TurnSigns
         }
 
         using var behind = backdrop.At(middle, heading);
+        float width = count * WallPitch + 0.6f;
+        backdrop.Panel(Shade, Vector3.UnitZ * 0.3f, width, WallChevron + 0.8f);
         foreach (int edge in (ReadOnlySpan<int>)[-1, 1])
-            backdrop.Panel(Amber, Vector3.UnitY * edge * (WallChevron / 2 + 0.4f), count * WallPitch + 0.6f, 0.16f);
+            backdrop.Panel(Amber, Vector3.UnitY * edge * (WallChevron / 2 + 0.4f), width, 0.2f);
     }
 
     static void Arrows(Polyline line, MeshBuilder[] meshes)
@@ -85,7 +89,7 @@ static class TurnSigns
         {
             var mesh = meshes[i % Phases];
             using var flat = mesh.OnRoad(line.At(i * ArrowPitch), line.DirectionAt(i * ArrowPitch).Heading - 90);
-            mesh.Chevron(Light with { Color = Color.White.WithAlpha(0.8f) }, Vector3.Zero, ArrowSize, 1);
+            mesh.Chevron(Light, Vector3.Zero, ArrowSize, 1);
         }
     }
 }
