@@ -33,7 +33,7 @@ sealed class OpponentMarker(SceneObject pin) : Component
 
     protected override void OnInterfacePass()
     {
-        const float NearestDepth = 4;
+        const float NearestDepth = 4, SmallestScale = 0.55f, SmallestAt = 90;
         if (Graphics.MainCamera is not { } camera)
             return;
 
@@ -41,5 +41,8 @@ sealed class OpponentMarker(SceneObject pin) : Component
         float reach = MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) * MathF.Max(MathF.Abs(seen.Z), NearestDepth);
         var share = new Vector2(0.5f) + new Vector2(seen.X / Screen.Aspect, seen.Z > 0 ? seen.Y : -reach) / reach / 2;
         pin.Rect.AnchorMin = pin.Rect.AnchorMax = Vector2.Clamp(share, Lowest, Highest);
+
+        // A far opponent is where the road leads, which the pin must not hide.
+        pin.LocalScale = new Vector3(Maths.Lerp(1, SmallestScale, seen.Z / SmallestAt));
     }
 }

@@ -30,21 +30,21 @@ public static class GameplayObjects
         var streaks = new ParticleEmitter
         {
             Look = ParticleLook.Glow,
-            Shape = new EmitterShape.Ring(9, 15),
+            Shape = new EmitterShape.Ring(3.6f, 6.5f),
             IsLocal = true,
-            Rate = 45,
-            Speed = 90,
-            Lifetime = 0.36f,
+            Rate = 70,
+            Speed = 70,
+            Lifetime = 0.25f,
             StartSize = 0,
             LengthScale = 0,
             FadeIn = 0.5f,
-            StartColor = Color.White.WithAlpha(0.2f),
+            StartColor = Color.White.WithAlpha(0.26f),
             EndColor = Color.White.WithAlpha(0.14f),
         };
 
         return new SceneObject("Speed lines", streaks, new FastEffect())
         {
-            LocalPosition = new Vector3(0, 0, 36),
+            LocalPosition = new Vector3(0, 1, 16),
             LocalRotation = Quaternion.FromHeading(180),
         };
     }

@@ -6,7 +6,7 @@ namespace Zephrad.Playtest;
 public static class RaceStories
 {
     /// <summary>For each arena, a car and a level of upgrades that its regulars would have.</summary>
-    static readonly (int Car, int Level)[] SuitedCars = [(0, 0), (4, 2), (6, 3), (11, 3)];
+    static readonly (int Car, int Level)[] SuitedCars = [(0, 0), (4, 2), (6, 3), (11, 4)];
 
     static PlayerInfo Profile => PlayerInfo.Instance;
 

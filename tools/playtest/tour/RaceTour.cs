@@ -21,11 +21,11 @@ static class RaceTour
         tour.Snap("search", settle: 1);
         player.WaitToSee("GET READY");
         player.FixTheDraw(course);
-        tour.Snap("opponent", settle: 1);
+        tour.Snap("opponent", settle: 0.4f);
 
         player.WaitUntil(() => Game.gameState == GameState.GAME_BEGIN);
-        tour.Snap("grid", settle: 0.6f);
-        tour.Snap("countdown", settle: 1.8f);
+        tour.Snap("grid", settle: 0.3f);
+        tour.Snap("countdown", settle: 2.3f);
         player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
         tour.Snap("go", settle: 0.3f);
         Drive(tour, course);

@@ -7,7 +7,7 @@ namespace Zephrad.Content;
 public static class ArenaTracks
 {
     /// <summary>For each arena, how hard its opponents drive. Rookies lift early, and only the last arena is driven flat out.</summary>
-    static readonly float[] Paces = [0.74f, 0.84f, 0.92f, 1];
+    static readonly float[] Paces = [0.68f, 0.84f, 0.92f, 1];
 
     public static IReadOnlyList<(int Arena, Course Course)> All { get; } =
     [
@@ -16,9 +16,9 @@ public static class ArenaTracks
         (1, new("Grand Boulevard", "A3", "A5", "G5", "G7", "H7")),
         (1, new("Old Town Twist", "A3", "A2", "C2", "C4", "E4", "G4", "G5")),
         (2, new("Marine Drive", "C1", "I1", "J2", "J5", "J7")),
-        (2, new("Dockside Stairs", "I1", "G1", "G2", "F2", "F3", "E3", "E4", "D4", "D5", "B5", "B6")),
+        (2, new("Dockside Stairs", "I1", "G1", "G2", "F2", "F3", "E3", "E4", "D4", "D5", "B5")),
         (3, new("Coast Highway", "A8", "C10", "F10", "H9", "H7", "G7", "G3") { StartsAfter = 330 }),
-        (3, new("Skyline Slalom", "A2", "B1", "E1", "E6", "G6", "G7", "J7")),
+        (3, new("Skyline Slalom", "B1", "E1", "E6", "G6", "G7", "J7")),
     ];
 
     public static RacingMode Build()

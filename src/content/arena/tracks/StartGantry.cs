@@ -8,9 +8,10 @@ static class StartGantry
     /// <summary>Far enough from the grid for the name and the lamps to show below the clock.</summary>
     const float FromGrid = 20;
 
-    const float Height = 7.2f, Girder = 0.8f, BannerHeight = 2, LampHeight = 5.35f, LampPitch = 1.25f, LampRadius = 0.46f;
+    const float Height = 7.2f, Girder = 0.8f, BannerHeight = 1.8f, BannerWidth = BannerHeight * TrackBanner.Aspect;
+    const float LampPitch = 1.45f, LampRadius = 0.6f;
     const float BeepSeconds = 0.22f, GoSeconds = 0.8f, BeepPitch = 587.3f;
-    const int Counts = 3;
+    const int Counts = 3, SteadyLamp = 1;
 
     /// <summary>In the order of <see cref="StartingGate.signals"/>: go, steady, ready.</summary>
     static readonly Color[] LampColors = [Color.Hex(0x2BFF6A), Color.Hex(0xFFB000), Color.Hex(0xFF2A1E)];
@@ -31,7 +32,6 @@ static class StartGantry
     public static StartingGate Build(Course course, float playerOffset, float opponentOffset)
     {
         var spot = course.Start.Ahead(FromGrid);
-        float lampsAt = (playerOffset + opponentOffset) / 2;
         var gate = new StartingGate
         {
             signals = Array.ConvertAll(LampColors, color => new Material { Color = color.Shaded(0.2f), Emission = color }),
@@ -43,10 +43,10 @@ static class StartGantry
             PaintGrid(grid, spot.HalfWidth, playerOffset, opponentOffset);
 
         spot.Stand(new SceneObject("Start", gate, gate.signalSound, Legs(spot, Girder * 0.6f),
-            new MeshRenderer(Structure(Span(spot), lampsAt)),
+            new MeshRenderer(Structure(Span(spot))),
             new SceneObject("Grid", new MeshRenderer(grid.Build()) { CastsShadow = false }),
             TrackBanner.Build(course.Name.ToUpperInvariant(), Palette.Navy, Palette.Ink, Height, BannerHeight, Girder / 2 + 0.14f)))
-            .With([.. gate.signals.Select((lamp, i) => Lamps(lamp, lampsAt, fromMiddle: i))]);
+            .With([.. gate.signals.Select(Lamps)]);
         return gate;
     }
 
@@ -55,28 +55,26 @@ static class StartGantry
         * Matrix4x4.CreateTranslation((spot.Place - origin.Place).AtHeight(0))
         * Matrix4x4.CreateFromQuaternion(Quaternion.FromHeading(-origin.Heading));
 
-    static Mesh Structure(float span, float lampsAt)
+    static Mesh Structure(float span)
     {
         var mesh = new MeshBuilder();
         mesh.Portal(span, Height, Girder, Amber with { Glow = 0.3f });
-        mesh.Box(Amber, Vector3.UnitY * Height, new Vector3(BannerHeight * TrackBanner.Aspect + 0.3f, BannerHeight + 0.3f, Girder + 0.2f));
-        mesh.Box(Black, new Vector3(lampsAt, LampHeight, 0), new Vector3(5 * LampPitch + 0.2f, LampPitch + 0.05f, 0.4f));
-        foreach (float x in (ReadOnlySpan<float>)[lampsAt - 2 * LampPitch, lampsAt + 2 * LampPitch])
-            mesh.Cylinder(Metal, new Vector3(x, LampHeight, 0), new Vector3(x, Height, 0), 0.07f, 0.07f, 5);
+        mesh.Box(Amber, Vector3.UnitY * Height, new Vector3(BannerWidth + 0.3f, BannerHeight + 0.3f, Girder + 0.2f));
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            mesh.Box(Black, Lens(SteadyLamp, side), new Vector3(LampColors.Length * LampPitch + 0.2f, LampPitch + 0.15f, Girder + 0.2f));
         return mesh.Build();
     }
 
-    /// <summary>The light closes in from both ends of the bar, to the green lamp in the middle.</summary>
-    static SceneObject Lamps(Material lamp, float middle, int fromMiddle)
+    /// <summary>Both sides of the name, where the countdown's figures leave them in view. The light closes in from the ends.</summary>
+    static Vector3 Lens(int lamp, int side) => new(side * (BannerWidth / 2 + 0.25f + (lamp + 0.5f) * LampPitch), Height, 0);
+
+    static SceneObject Lamps(Material light, int lamp)
     {
         var mesh = new MeshBuilder();
-        foreach (int place in new[] { -fromMiddle, fromMiddle }.Distinct())
-        {
-            var lens = new Vector3(middle + place * LampPitch, LampHeight, 0);
-            mesh.Cylinder(Color.White, lens with { Z = -0.26f }, lens with { Z = 0.26f }, LampRadius, LampRadius, 18);
-        }
-
-        return new SceneObject("Lamps", new MeshRenderer(mesh.Build(), lamp) { CastsShadow = false });
+        var through = Vector3.UnitZ * (Girder / 2 + 0.2f);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            mesh.Cylinder(Color.White, Lens(lamp, side) - through, Lens(lamp, side) + through, LampRadius, LampRadius, 18);
+        return new SceneObject("Lamps", new MeshRenderer(mesh.Build(), light) { CastsShadow = false });
     }
 
     static void PaintGrid(MeshBuilder mesh, float halfWidth, params ReadOnlySpan<float> offsets)
