@@ -45,6 +45,7 @@ public class ShippedDataTests : EngineTest
             Require(bands.Select(band => band.MinTrophies).SequenceEqual(seamless) && bands[^1].MaxTrophies == int.MaxValue,
                 $"The bands of {arena.Name} leave out a trophy count.");
             Require(arena.Prize > 2 * arena.Bet, $"{arena.Name} does not pay more than double its stake, as the shop says.");
+            Require(Content.ArenaTracks.All.Count(track => track.Arena == arena.Id) >= 2, $"{arena.Name} has fewer than two tracks.");
         }
 
         Require(OpponentCarProfileManager.DUMMY_BOSS_NAMES.Distinct().Count() == 542, "An opponent's name is missing or repeated.");

@@ -10,6 +10,9 @@ public sealed partial class AiDriver
     /// <summary>Metres a second at which the car is expected to change lanes.</summary>
     const float LaneChangeSpeed = 4;
 
+    /// <summary>A car that drives along the road keeps its lane: what it drifts across the line, in a bend say, ends this soon.</summary>
+    const float DriftSeconds = 0.4f;
+
     /// <summary>Half a car's width with a margin, and the distance between the middles of two cars nose to tail.</summary>
     const float OwnHalfWidth = 1.2f, CarLength = 4.8f;
 
@@ -72,7 +75,8 @@ public sealed partial class AiDriver
                 continue;
 
             float crosswise = MathF.Abs(Vector3.Dot(pose.Rotation.Rotate(Vector3.UnitZ), point.Right));
-            float offset = point.OffsetOf(pose.Position) + Vector3.Dot(body.Velocity, point.Right) * seconds;
+            float drifting = crosswise < 0.5f ? MathF.Min(seconds, DriftSeconds) : seconds;
+            float offset = point.OffsetOf(pose.Position) + Vector3.Dot(body.Velocity, point.Right) * drifting;
             obstacles.Add(new Obstacle(ahead - CarLength, offset, 1 + 1.5f * crosswise, along, seconds));
         }
     }
@@ -120,7 +124,8 @@ public sealed partial class AiDriver
         /// <summary>Grows by degrees, so that the driver still edges the right way when no lane is quite free.</summary>
         public float Danger(float from, float to)
         {
-            const float Comfort = 0.6f, Touching = -0.8f;
+            // Any more comfort and the gap between two facing lanes, a racer's best way through, would count as closed.
+            const float Comfort = 0.1f, Touching = -0.8f;
             float closeness = Maths.InverseLerp(Comfort, Touching, Clearance(from, to))
                 + Maths.InverseLerp(Comfort, Touching, Clearance(to, to));
             return closeness * 5 / (0.3f + Seconds);

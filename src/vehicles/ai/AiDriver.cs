@@ -7,7 +7,7 @@ public sealed partial class AiDriver : Component
     public const string BoostZoneTag = "NosZone";
 
     /// <summary>The share of the pass radius by which the line cuts inside a waypoint.</summary>
-    const float CutShare = 0.36f;
+    const float CutShare = 0.52f;
 
     /// <summary>Seconds by which the steering anticipates the line, as the car takes that long to answer.</summary>
     const float Anticipation = 0.2f;

@@ -36,6 +36,19 @@ public class ArenaStakeTests : ArenaTest
         Assert.Equal((coins, trophies), (Profile.Coin, Profile.GetTrophies(Arena.Id)));
     }
 
+    [Theory]
+    [InlineData(0, true, true, 5700, 4), InlineData(0, true, false, 5100, 1)]
+    [InlineData(1, false, true, 5100, 2), InlineData(3, false, false, 4500, 1)]
+    public void A_rematch_is_staked_and_settled_like_a_new_race(int trophiesBefore, bool winsFirst, bool winsRematch, int coins, int trophies)
+    {
+        Profile.SetTrophies(trophiesBefore, Arena.Id);
+        EnterArena();
+        Finish(winsFirst);
+        Result.OnAcceptInvitation();
+        Finish(winsRematch);
+        Assert.Equal((coins, trophies), (Profile.Coin, Profile.GetTrophies(Arena.Id)));
+    }
+
     [Fact]
     public void Too_few_coins_open_the_shop_and_leave_the_selection_as_it_was()
     {

@@ -21,22 +21,19 @@ public abstract class ArenaTest : GameTest
     }
 
     protected static ArenaInfo Arena => ArenaDataReader.Instance.arenaInfos.ArenaItems[0];
+    protected static RacingTrack Track => Game.racingMode!.currentTrack!;
     protected static MultiPlayerGameOverScreen Result => CanvasManager.instance.multiPlayerGameOverScreen;
 
-    protected void EnterArena()
-    {
-        Player.Click("ARENA");
-        Player.Click("RACE");
-        Player.Click("Enter arena 0");
-    }
+    protected void EnterArena() => Player.EnterArena(0);
 
     protected void WaitForTheStart() => Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
 
-    /// <summary>Sets a case up: ends the running race as if one of the cars had crossed the line.</summary>
+    /// <summary>Sets a case up: carries one of the cars onto the finish line.</summary>
     protected void Finish(bool wins)
     {
         WaitForTheStart();
-        Game.OnRaceFinished(wins ? GameEndReason.Success : GameEndReason.OpponentWon);
+        var (winner, line) = (wins ? Game.currentCar : CarManager.Instance.npcCars[0], Track.goalPoint);
+        winner.Object.SetPose(line.Position, line.Rotation);
         Player.WaitUntil(() => Result.Object.Active, 1);
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class Autopilot(Player player)
 
     static CarController Car => CarManager.Instance.currentCar;
 
+    static bool IsRacing => Car.Get<WayPointTracker>()?.waypointsContainer is not null;
+
     /// <summary>Drives to wherever the current mission leads, one target after another, until it is over.</summary>
     public bool DriveMission(float seconds = 300) => DriveMissionUntil(() => false, seconds);
 
@@ -70,7 +72,7 @@ public sealed partial class Autopilot(Player player)
         {
             if (needsRoute)
                 (line, motion, plan) =
-                    (new DrivingLine([Car.Object.Position, .. route()], Car), new() { Heading = Car.Object.Heading }, default);
+                    (new DrivingLine([Car.Object.Position, .. route()], Car, IsRacing), new() { Heading = Car.Object.Heading }, default);
             needsRoute = !Drive();
             player.WaitFrames();
         }

@@ -11,6 +11,9 @@ public sealed class DrivingLine
     const float ProbeStep = 0.5f, WidestLook = 14, KerbMargin = 0.9f;
     const int RelaxingPasses = 500;
 
+    /// <summary>The share of its way back to the route that a point goes at each pass.</summary>
+    const float RoutePull = 0.002f;
+
     /// <summary>The shares of the car's grip and of its brakes that are asked for.</summary>
     const float CorneringShare = 0.66f, BrakingShare = 0.68f;
 
@@ -19,10 +22,11 @@ public sealed class DrivingLine
     readonly float[] speeds;
 
     /// <param name="corners">At least two, not all in one place.</param>
-    public DrivingLine(IEnumerable<Vector3> corners, CarController car)
+    /// <param name="keepsToRoute">Leaves the route for corners only: one along the middle of the road passes between the queues.</param>
+    public DrivingLine(IEnumerable<Vector3> corners, CarController car, bool keepsToRoute)
     {
         points = Resample([.. corners.Select(corner => corner.XZ)]);
-        Relax();
+        Relax(keepsToRoute ? RoutePull : 0);
         points = Resample(points);
         room = [.. Enumerable.Range(0, points.Length).Select(MeasureRoom)];
         speeds = PlanSpeeds(car.GripAt(0) * CorneringShare, car.FullBraking * BrakingShare);
@@ -88,7 +92,7 @@ public sealed class DrivingLine
     }
 
     /// <summary>Slides each point sideways, within the road, towards where it would bend the line least.</summary>
-    void Relax()
+    void Relax(float pull)
     {
         var slides = points.Select((origin, i) => (Origin: origin, Right: RightAt(i), Room: MeasureRoom(i))).ToArray();
         for (int pass = 0; pass < RelaxingPasses; pass++)
@@ -97,7 +101,7 @@ public sealed class DrivingLine
             {
                 var (origin, right, (leftmost, rightmost)) = slides[i];
                 var smoothest = (4 * (points[i - 1] + points[i + 1]) - points[i - 2] - points[i + 2]) / 6;
-                points[i] = origin + right * Math.Clamp(Vector2.Dot(smoothest - origin, right), leftmost, rightmost);
+                points[i] = origin + right * Math.Clamp(Vector2.Dot(smoothest - origin, right) * (1 - pull), leftmost, rightmost);
             }
         }
     }

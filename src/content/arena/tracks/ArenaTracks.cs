@@ -6,8 +6,8 @@ namespace Zephrad.Content;
 /// </summary>
 public static class ArenaTracks
 {
-    /// <summary>For each arena, how hard its opponents drive. Rookies lift early, and only the last arena is driven flat out.</summary>
-    static readonly float[] Paces = [0.68f, 0.84f, 0.92f, 1];
+    /// <summary>For each arena, how hard its opponents drive. Rookies lift early, so that a careful driver can beat them in the same car.</summary>
+    static readonly float[] Paces = [0.64f, 0.74f, 0.8f, 0.88f];
 
     public static IReadOnlyList<(int Arena, Course Course)> All { get; } =
     [

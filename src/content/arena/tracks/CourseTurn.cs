@@ -6,7 +6,7 @@ public sealed record CourseTurn(Arm From, Arm To)
     const float LeastSignedAngle = 30;
 
     /// <summary>The way round the island: its distance from the middle, and the degrees that it skips beside each road.</summary>
-    const float RingRadius = 24, RingEntry = 42, RingStep = 50;
+    const float RingRadius = 23.5f, RingEntry = 36, RingStep = 50;
 
     public Junction Junction => To.Junction;
     public bool IsRoundabout => Junction.Kind == JunctionKind.Roundabout;
@@ -38,9 +38,9 @@ public sealed record CourseTurn(Arm From, Arm To)
         int steps = (int)MathF.Ceiling(sweep / RingStep);
         return
         [
-            From.Far.At(From.Far.SetBack + 10),
+            From.Far.At(From.Far.SetBack),
             .. Enumerable.Range(0, steps + 1).Select(i => Junction.Position + Shapes.Towards(entry - sweep * i / steps) * RingRadius),
-            To.At(To.SetBack + 10),
+            To.At(To.SetBack),
         ];
     }
 
