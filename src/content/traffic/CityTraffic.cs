@@ -46,7 +46,7 @@ public static class CityTraffic
             lanes,
             new SceneObject("Junctions", [.. junctions.Select(junction => junction.Root)]),
             new SceneObject("Wizard", new TrafficWizard { intersections = [.. junctions.SelectMany(junction => junction.Gates)] }),
-            PlayerObstacle.Build());
+            new SceneObject("Obstacles of the driven cars", new DrivenCarObstacles()));
         return (systems, sights);
     }
 }

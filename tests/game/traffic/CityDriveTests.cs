@@ -27,10 +27,7 @@ public class CityDriveTests : GameTest
     [Fact]
     public void Traffic_stops_for_the_player_and_when_rammed_is_shoved_hoots_waits_and_drives_on()
     {
-        var lane = StreetPlan.City.Arm("F5", "G5");
-        var car = Cars.First(car => car.Object.Active);
-        TrafficSystem.Instance.ResetTrafficVehicles();
-        Stage.Find($"{lane.Road.Name}, {lane}, lane 0")!.GetInChildren<TrafficSystemPiece>()!.SpawnRandomVehicle(car);
+        var car = LoneCar();
         var (start, way) = (car.Object.Position, car.Object.Forward);
         Player.PutCarAt(start + way * 20, way.Heading);
         Player.Wait(6);
@@ -51,6 +48,28 @@ public class CityDriveTests : GameTest
     }
 
     [Fact]
+    public void Traffic_waits_behind_an_opponent_afresh_after_each_sleep_and_drives_on_when_it_has_gone()
+    {
+        var car = LoneCar();
+        var (start, way) = (car.Object.Position, car.Object.Forward);
+        Player.PutCarAt(start - way * 30, way.Heading);
+        Game.currentArenaBossProfile = new();
+        CarManager.Instance.SpawnCar(0, isInGarage: false, null, isNPC: true);
+        var opponent = CarManager.Instance.npcCars[0];
+        opponent.Object.SetPose(start + way * 20, car.Object.Rotation);
+        Player.Wait(6);
+        Assert.True(car.IsStopped() && !car.CrashDetected && opponent.CollisionCount == 0);
+
+        car.m_waitingDestroyTimer = car.m_waitingDestroyTimerMax - 1;
+        car.Object.SetActive(false);
+        Player.Wait(2);
+        Assert.True(car.Object.Active);
+
+        CarManager.Instance.ClearNPCs();
+        Player.WaitUntil(() => car.m_velocity > 2, 3);
+    }
+
+    [Fact]
     public void A_pedestrian_leaps_aside_and_costs_the_car_no_speed()
     {
         TrafficSystem.Instance.ResetTrafficVehicles();
@@ -66,5 +85,15 @@ public class CityDriveTests : GameTest
         Assert.True(Vector3.Distance(person.m_animator!.Object.Position, place) > 1.5f);
         Player.Wait(0.3f);
         Assert.True(Game.currentCar.Speed > 55 && Game.currentCar.CollisionCount == 0);
+    }
+
+    /// <summary>Clears the roads, and starts one car on a long straight.</summary>
+    static TrafficSystemVehicle LoneCar()
+    {
+        var lane = StreetPlan.City.Arm("F5", "G5");
+        var car = Cars.First(car => car.Object.Active);
+        TrafficSystem.Instance.ResetTrafficVehicles();
+        Stage.Find($"{lane.Road.Name}, {lane}, lane 0")!.GetInChildren<TrafficSystemPiece>()!.SpawnRandomVehicle(car);
+        return car;
     }
 }

@@ -7,7 +7,7 @@ sealed class TrafficCarLook(TrafficSystemVehicle vehicle, CarModel model, AudioS
     const float Settling = 3.5f;
 
     /// <summary>Metres a second of difference between the two that light the lamps, and the degrees of dip for each.</summary>
-    const float BrakingLoss = 0.45f, DipPerLoss = 0.7f, DeepestDip = 2.2f;
+    const float BrakingLoss = 0.45f, DipPerLoss = 0.7f, DeepestDip = 2.2f, LeastVisibleDip = 0.02f;
 
     const float IdlePitch = 0.8f, PitchPerSpeed = 0.055f;
 
@@ -24,7 +24,7 @@ sealed class TrafficCarLook(TrafficSystemVehicle vehicle, CarModel model, AudioS
         voice.Pitch = voice.Loop ? IdlePitch + feltSpeed * PitchPerSpeed : 1;
 
         float wanted = Math.Clamp(loss * DipPerLoss, -DeepestDip, DeepestDip);
-        if (MathF.Abs(wanted - dip) < 0.02f)
+        if (MathF.Abs(wanted - dip) < LeastVisibleDip)
             return;
         dip = Maths.Lerp(dip, wanted, Maths.Damping(3 * Settling, Clock.DeltaTime));
         model.Shell.LocalRotation = Quaternion.FromEuler(dip, 0, 0);

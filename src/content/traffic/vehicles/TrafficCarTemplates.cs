@@ -31,7 +31,15 @@ public static class TrafficCarTemplates
         var (size, middle) = (model.Bounds.Size, model.Bounds.Center);
 
         // A shoved car is slowed by drag: friction would act at one corner of a box that cannot tip, and set it spinning.
-        var body = new Body { Mass = 950, UsesGravity = false, StaysUpright = true, Friction = 0.08f, Drag = 1.2f, AngularDrag = 2.5f };
+        var body = new Body
+        {
+            Mass = 950,
+            UsesGravity = false,
+            StaysUpright = true,
+            Friction = 0.08f,
+            Drag = 1.2f,
+            AngularDrag = 2.5f,
+        };
         BoxCollider driving = Hull(from: GroundClearance), crashed = Hull(from: 0);
         var vehicle = new TrafficSystemVehicle
         {
@@ -61,15 +69,15 @@ public static class TrafficCarTemplates
             m_waitTimeMin = 0.2f,
             m_waitTimeMax = 0.6f,
             m_trafficLightCoolDownMax = 1.5f,
-
-            // The wait goes on counting where it left off when a car comes back into range, so it must outlast two long reds.
-            m_waitingDestroyTimerMax = 100,
             m_audioClipEngine = TrafficSounds.Engine,
             m_audioClipHorn = Rng.Pick(TrafficSounds.Horns),
         };
         var voice = new AudioSource { Range = TrafficSounds.Range, FollowsGameTime = true };
         var look = new TrafficCarLook(vehicle, model, voice);
-        return new SceneObject("Traffic car", body, driving, crashed, voice, vehicle, look, model.Root) { Layer = Layer };
+        return new SceneObject("Traffic car", body, driving, crashed, voice, vehicle, look, new FreshWait(vehicle), model.Root)
+        {
+            Layer = Layer,
+        };
 
         BoxCollider Hull(float from) =>
             new(size.WithY(model.Bounds.Max.Y - from), middle.WithY((model.Bounds.Max.Y + from) / 2));

@@ -5,7 +5,7 @@ static class TrafficSounds
 {
     public const float Range = 55;
 
-    /// <summary>Quiet, because a queue plays it many times over. Every partial fits the second exactly, so the loop has no seam.</summary>
+    /// <summary>Quiet, as a queue plays it many times over. Every partial fits the second, so the loop has no seam.</summary>
     public static Sound Engine { get; } = new("Traffic engine", 1, samples =>
     {
         const int Firing = 52, Harmonics = 7, RoarPartials = 70;
@@ -13,7 +13,10 @@ static class TrafficSounds
         for (int harmonic = 1; harmonic <= Harmonics; harmonic++)
             AddPartial(samples, Firing * harmonic, 0.05f / harmonic, dice.Range(0f, MathF.Tau));
         for (int i = 0; i < RoarPartials; i++)
-            AddPartial(samples, 90 + i * i / 6 + dice.Range(0, 9), 0.004f * (1 - (float)i / RoarPartials), dice.Range(0f, MathF.Tau));
+        {
+            float level = 0.004f * (1 - (float)i / RoarPartials);
+            AddPartial(samples, 90 + i * i / 6 + dice.Range(0, 9), level, dice.Range(0f, MathF.Tau));
+        }
     });
 
     public static IReadOnlyList<Sound> Horns { get; } =
@@ -44,6 +47,7 @@ static class TrafficSounds
     static float Reed(float cycles)
     {
         float angle = MathF.Tau * (cycles % 1);
-        return 0.55f * MathF.Sin(angle) + 0.35f * MathF.Sin(2 * angle) + 0.25f * MathF.Sin(3 * angle) + 0.12f * MathF.Sin(5 * angle);
+        return 0.55f * MathF.Sin(angle) + 0.35f * MathF.Sin(2 * angle)
+            + 0.25f * MathF.Sin(3 * angle) + 0.12f * MathF.Sin(5 * angle);
     }
 }

@@ -44,6 +44,10 @@ public sealed partial class TrafficSystemVehicle
             DriveThroughLights();
         else
             StopMoving = true;
+
+        // A car that came to the line as its light's priority turn was ending has lost its place in the queue, and asks again.
+        if (IsTurningIntoIncomingTraffic())
+            light.m_intersection?.AddToPriorityLightQueue(light);
     }
 
     public void DriveThroughLights()
@@ -51,18 +55,14 @@ public sealed partial class TrafficSystemVehicle
         m_trafficLightYellowEnterDurationTimer = 0;
         if (TrafficLight?.m_intersection is not { } intersection)
         {
-            Log.Warning("Traffic System Traffic Light is missing a parent intersection! See the example traffic system intersection "
-                + "and the structure setup as this is what you need to mimic");
+            Log.Warning("Traffic System Traffic Light is missing a parent intersection! See the example traffic system "
+                + "intersection and the structure setup as this is what you need to mimic");
             return;
         }
 
         StopMoving = intersection.m_intersectionSystem == TrafficSystemIntersection.IntersectionSystem.DUAL
             && IsTurningIntoIncomingTraffic();
-
-        // A car that came to the line as its light's priority turn was ending has lost its place in the queue, and asks again.
-        if (StopMoving)
-            intersection.AddToPriorityLightQueue(TrafficLight);
-        else
+        if (!StopMoving)
             TrafficLight = null;
     }
 }
