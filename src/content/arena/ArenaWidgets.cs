@@ -65,6 +65,7 @@ static class ArenaWidgets
             Plate(Plates.Glow, color.WithAlpha(0.4f)).Sized(380, 190).At(Anchor.Top, 0, 56),
             Heading("", 26).Aligned(Anchor.Left).Sized(256, 36).At(Anchor.TopLeft, 3 * Grid, 2 * Grid).Its(out card.racerName),
             Plate(Plates.Slanted(56, 5), color).Sized(56, 5).At(Anchor.TopLeft, 3 * Grid, 56),
+            Caption("").Aligned(Anchor.Left).Sized(160, 20).At(Anchor.TopLeft, 3 * Grid, 64).Its(out card.country),
             Amount(Tokens.Trophy, "", 88, 28).At(Anchor.TopRight, 2 * Grid, 20).Its(out card.trophyCount),
             car,
             Heading("", 18).At(Anchor.Top, 0, 216).Its(out card.carName),

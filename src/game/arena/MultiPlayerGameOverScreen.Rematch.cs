@@ -104,7 +104,7 @@ public sealed partial class MultiPlayerGameOverScreen
         }
 
         isStakePaid = Opponent.isAskedForRematch = true;
-        buttonsPanel.Active = false;
+        SetActiveButtonsPanel(false);
         return true;
     }
 

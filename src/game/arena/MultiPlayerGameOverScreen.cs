@@ -26,12 +26,14 @@ public sealed partial class MultiPlayerGameOverScreen : Component
         }
 
         var profile = PlayerInfo.Instance;
-        playerResult.Show(isUserWinner, finishTime);
-        opponentResult.Show(!isUserWinner, finishTime);
+        if (isUserWinner)
+            OnUserWon(finishTime);
+        else
+            OnOpponentWon(finishTime);
         player.ShowPlayer(profile.GetTotalTrophies());
         opponent.ShowOpponent(Opponent);
         reMatchButton.Active = !Opponent.isAskedForRematch;
-        buttonsPanel.Active = !ShowsAds;
+        SetActiveButtonsPanel(!ShowsAds);
         Object.Active = true;
         if (isUserWinner && profile.userData is { totalArenaWin: 1, totalSinglePlayerWin: 0 })
             profile.Rating();
@@ -68,12 +70,28 @@ public sealed partial class MultiPlayerGameOverScreen : Component
     {
         // Delayed calls go on while an object is off, and an answer that came now would take a stake.
         CancelAllCalls();
+        playerResult.Clear();
+        opponentResult.Clear();
         requestAcceptedPanel.Active = waitingForResponsePanel.Active = requestDeniedPanel.Active = invitationPanel.Active = false;
         genericAnimationCallbackListner.animationCallback -= OnAnimationDone;
         AdClient.Instance.OnInterstitialShownEvent -= OnInterstitialShown;
         AdClient.Instance.OnInterstitialFailedEvent -= OnInterstitialFailed;
         AdClient.Instance.OnInterstitialDismissedEvent -= OnInterstitialDismissed;
     }
+
+    void OnUserWon(float finishTime)
+    {
+        playerResult.ShowWin(finishTime);
+        opponentResult.Clear();
+    }
+
+    void OnOpponentWon(float finishTime)
+    {
+        opponentResult.ShowWin(finishTime);
+        playerResult.Clear();
+    }
+
+    void SetActiveButtonsPanel(bool isActive) => buttonsPanel.Active = isActive && !isStakePaid;
 
     /// <summary>With ads on, the opponent thinks of a rematch only when the ad reports back.</summary>
     void OnAnimationDone()
@@ -84,7 +102,7 @@ public sealed partial class MultiPlayerGameOverScreen : Component
         if (ShowsAds && GameAdManager.instance is { } ads)
         {
             ads.showLoadedInterstitials(0);
-            buttonsPanel.Active = true;
+            SetActiveButtonsPanel(true);
         }
         else
         {
@@ -94,7 +112,7 @@ public sealed partial class MultiPlayerGameOverScreen : Component
 
     void OfferChoices()
     {
-        buttonsPanel.Active = !isStakePaid;
+        SetActiveButtonsPanel(true);
         CheckForRematchInvitation();
     }
 

@@ -14,9 +14,13 @@ public sealed class RacerResult : Component
         return minutes >= 1 ? $"{minutes:00}:{whole:00}" : $"{whole:00}:{hundredths:00}";
     }
 
-    public void Show(bool isWinner, float seconds)
+    public void ShowWin(float seconds)
     {
-        winnerMark.Active = winnerOutline.Active = timer.Active = finishTime.Object.Active = isWinner;
         finishTime.Text = TimeText(seconds);
+        Mark(true);
     }
+
+    public void Clear() => Mark(false);
+
+    void Mark(bool isWinner) => winnerMark.Active = winnerOutline.Active = timer.Active = finishTime.Object.Active = isWinner;
 }

@@ -61,6 +61,27 @@ public class RematchTests : ArenaTest
     }
 
     [Fact]
+    public void A_request_that_is_turned_down_costs_nothing_and_cannot_be_made_again()
+    {
+        ShowAgainUntil(() =>
+        {
+            Result.OnRematchButtonClick();
+            Player.WaitUntil(() => !Result.waitingForResponsePanel.Active, LongestAnswer);
+            if (Result.requestDeniedPanel.Active)
+                return true;
+
+            // An opponent who agrees is made to forget it.
+            Game.CancelAllCalls();
+            (Game.currentArenaBossProfile!.isAskedForRematch, Profile.Coin) = (false, Purse);
+            return false;
+        });
+
+        Player.Wait(2.1f);
+        Assert.False(Result.requestDeniedPanel.Active || Result.reMatchButton.Active);
+        Assert.Equal(0, StakesPaid);
+    }
+
+    [Fact]
     public void Pressing_twice_pays_one_stake_and_then_only_the_race_can_follow()
     {
         ShowAgainUntil(() =>

@@ -17,7 +17,10 @@ public static class ArenaDataLimits
         foreach (var arena in arenas.ArenaItems)
         {
             foreach (var profile in arena.BossProfiles.Where(profile => !CanRace(profile)))
-                yield return $"Arena {arena.Id}, profile {profile.BossID}: there is no car {profile.CarId} at level {profile.Upgrade}.";
+            {
+                string name = $"Arena {arena.Id}, profile {profile.BossID}";
+                yield return $"{name}: there is no car {profile.CarId} at level {profile.Upgrade}.";
+            }
 
             foreach (var band in bands.ArenaPercentages.Where(table => table.Id == arena.Id)
                 .SelectMany(table => table.ArenaPercentageInfos))

@@ -12,6 +12,17 @@ public sealed partial class OpponentCarProfileManager : Singleton<OpponentCarPro
     /// <summary>An opponent's trophy count differs from the player's by less than this.</summary>
     const int TrophySpread = 10;
 
+    /// <summary>Of the rolls from 1 to 99, those that make an opponent willing to race again.</summary>
+    const int LowestWillingRoll = 51;
+
+    /// <summary>About half of all opponents have never changed the name that the game gave them.</summary>
+    const int NameRolls = 49, UnchangedNameRolls = 25;
+
+    /// <summary>An odd roll of these puts the opponent ahead of the player in trophies, an even one behind.</summary>
+    const int SideRolls = 9;
+
+    const int PercentRolls = 99;
+
     static int ArenaId => GameplayManager.Instance.currentArenaID;
 
     /// <summary>Draws an opponent for the current arena. The answer is the arena's own record, filled in place.</summary>
@@ -39,14 +50,13 @@ public sealed partial class OpponentCarProfileManager : Singleton<OpponentCarPro
         return null;
     }
 
-    /// <summary>The opponent is willing 49 times in 99.</summary>
-    public bool AskOpponentForRematch() => Roll() > 50;
+    public bool AskOpponentForRematch() => Roll(PercentRolls) >= LowestWillingRoll;
 
-    static int Roll() => Rng.Range(1, 100);
+    static int Roll(int highest) => Rng.Range(1, highest + 1);
 
     static int GetBossProfileIndex(ArenaPercentageInfos band)
     {
-        int roll = Roll(), lowest = 0;
+        int roll = Roll(PercentRolls), lowest = 0;
         for (int index = 0; index < band.Range.Length; index++)
         {
             if (lowest <= roll && roll < lowest + band.Range[index])
@@ -70,13 +80,13 @@ public sealed partial class OpponentCarProfileManager : Singleton<OpponentCarPro
         return profile;
     }
 
-    /// <summary>About half of all opponents have never changed the name that the game gave them.</summary>
-    static string GetBossRandomName() => Rng.Range(1, 50) <= 25 ? C.GetRandomPlayerName() : Rng.Pick(DUMMY_BOSS_NAMES);
+    static string GetBossRandomName() =>
+        Roll(NameRolls) <= UnchangedNameRolls ? C.GetRandomPlayerName() : Rng.Pick(DUMMY_BOSS_NAMES);
 
     static int GetRandomTrophyCount()
     {
         int gap = Rng.Range(0, TrophySpread), own = PlayerInfo.Instance.GetTotalTrophies();
-        bool isAhead = own <= TrophySpread || int.IsOddInteger(Rng.Range(1, 10));
+        bool isAhead = own <= TrophySpread || int.IsOddInteger(Roll(SideRolls));
         return isAhead ? own + gap : own - gap;
     }
 }
