@@ -97,7 +97,8 @@ public class TrafficDrivingTests : TrafficTest
     {
         TrafficSystemNode start = Node(10), deadEnd = Node(40), detour = Node(20, 30), target = Node(60), island = Node(99);
         Chain(start, deadEnd);
-        Chain(start, detour, target, start);
+        Chain(detour, target, start);
+        start.AddChangeLaneNode(detour);
         var car = Car(0, start);
 
         car.CalculatePathToTake(target);

@@ -8,7 +8,7 @@ public sealed class TrafficWatch
 {
     const float DeepestHarmlessOverlap = 0.5f;
 
-    /// <summary>A frame's travel: a car that is nearer to the line than this when the light turns red has entered on yellow.</summary>
+    /// <summary>A frame's travel: a car nearer to the line when the light turns red has entered on yellow.</summary>
     const float PointOfNoReturn = 0.5f;
 
     /// <summary>How far before and past a stop line a nose is watched, and how far over it counts as through.</summary>

@@ -59,11 +59,15 @@ sealed partial class JunctionLanes
     {
         var watched = Root.Add(new SceneObject("Watched"));
         watched.LocalPosition = OnRing(arm, RingRadius - 2, WatchedBearing).Place.AtHeight(1);
-        return StopLineTrigger.Across(arm, lanes: 1).With(
-            new TrafficSystemRoundaboutTrigger { m_checkPos = watched, m_checkRadius = WatchedRadius, m_timeToWaitBetweenCheckes = 0.3f });
+        return StopLineTrigger.Across(arm, lanes: 1).With(new TrafficSystemRoundaboutTrigger
+        {
+            m_checkPos = watched,
+            m_checkRadius = WatchedRadius,
+            m_timeToWaitBetweenCheckes = 0.3f,
+        });
     }
 
-    /// <summary>A place on a circle round the island, some degrees upstream of an arm, and the way in which traffic passes it.</summary>
+    /// <summary>A place on a circle round the island, some degrees upstream of an arm, and the way of the traffic there.</summary>
     (Vector2 Place, Vector2 Way, float Bearing) OnRing(Arm arm, float radius, float upstream)
     {
         float bearing = arm.Direction.Heading + upstream;

@@ -3,7 +3,7 @@ using static TrafficSystemPiece;
 
 namespace Zephrad.Content;
 
-/// <summary>The lanes of one junction: an approach on each arm, the ways through, and the gates at which the roads' lanes join.</summary>
+/// <summary>The lanes of one junction: an approach on each arm, the ways through, and the gates where the roads join.</summary>
 sealed partial class JunctionLanes
 {
     const int TurningSpeed = 8;
@@ -14,7 +14,7 @@ sealed partial class JunctionLanes
     /// <summary>Metres a second squared.</summary>
     const float ComfortableBraking = 2.2f;
 
-    /// <summary>Drivers choose their way this far before the line, so that the light knows of a left turn when it meets the car.</summary>
+    /// <summary>Drivers choose their way this far before the line, so that the light is told of a left turn.</summary>
     const float ChoiceGap = 1.2f;
 
     readonly Dictionary<(Arm, int), TrafficSystemNode> entries = [], exits = [];
@@ -129,7 +129,8 @@ sealed partial class JunctionLanes
         }
 
         entry.AddChangeLaneNode(nodes[0]);
+        var side = movement.Turn == Turn.Left ? DriveSide.LEFT : DriveSide.RIGHT;
         foreach (var node in nodes)
-            (node.m_roadType, node.m_driveSide) = (RoadType.CHANGE_LANE, movement.Turn == Turn.Left ? DriveSide.LEFT : DriveSide.RIGHT);
+            (node.m_roadType, node.m_driveSide) = (RoadType.CHANGE_LANE, side);
     }
 }

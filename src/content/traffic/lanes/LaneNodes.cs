@@ -23,7 +23,7 @@ static class LaneNodes
     public static TrafficSystemPiece AddPiece(this SceneObject parent, string name, int speedLimit) =>
         parent.Add(new SceneObject(name)).Add(new TrafficSystemPiece { m_speedLimit = speedLimit });
 
-    /// <param name="lane">The plan's lane, counted from the inside. The traffic counts from the kerb, so that faster is higher.</param>
+    /// <param name="lane">Counted from the inside, as the plan does. The traffic counts from the kerb: faster is higher.</param>
     public static TrafficSystemNode AddNode(this TrafficSystemPiece piece, string name, Vector2 place, Road road, int lane) =>
         piece.Object.Add(new SceneObject(name) { LocalPosition = place.AtHeight(0) }).Add(new TrafficSystemNode
         {

@@ -1,9 +1,9 @@
 namespace Zephrad.Content;
 
-/// <summary>The lanes between the junctions. Their ends are left free, for the segment wizard to link when the city starts.</summary>
+/// <summary>The lanes between the junctions. Their ends are left free, for the segment wizard to link.</summary>
 static class LaneSegments
 {
-    /// <summary>A lane is cut into pieces about this long, and each brings one car. Streets, with no lane to pass in, get fewer.</summary>
+    /// <summary>Each piece of about this length brings one car. Streets, with no lane to pass in, get fewer.</summary>
     const float MetresPerCar = 116, StreetMetresPerCar = 220;
 
     const float NodeSpacing = 30, HighwayNodeSpacing = 45;

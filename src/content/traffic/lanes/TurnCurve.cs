@@ -14,8 +14,9 @@ static class TurnCurve
 
         var corner = Shapes.Meet(from, inward, to, onward);
         float reach = MathF.Min(Vector2.Dot(corner - from, inward), Vector2.Dot(to - corner, onward));
+        float widestReach = widestRadius * MathF.Tan(turn / 2 * Maths.DegToRad);
         return reach > MetresPerNode
-            ? Polyline.Arc(corner, inward, onward, MathF.Min(reach, widestRadius * MathF.Tan(turn / 2 * Maths.DegToRad)), DegreesPerNode)
+            ? Polyline.Arc(corner, inward, onward, MathF.Min(reach, widestReach), DegreesPerNode)
             : Eased(from, inward, to, onward);
     }
 

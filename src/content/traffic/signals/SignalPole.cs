@@ -11,7 +11,8 @@ sealed class SignalPole
     const float KerbGap = 1, BoomHeight = 6.6f, PostHeadHeight = 3.1f, LampPitch = 0.56f, LensRadius = 0.22f;
     const float HaloRadius = 0.5f, ViewDistance = 230, PostHeadScale = 0.68f;
 
-    static readonly Surface Iron = new(Color.Hex(0x39434F), Gloss: 0.3f), Casing = Color.Hex(0x1A1E26), Border = Color.Hex(0xE9DDB8);
+    static readonly Surface Iron = new(Color.Hex(0x39434F), Gloss: 0.3f);
+    static readonly Surface Casing = Color.Hex(0x1A1E26), Border = Color.Hex(0xE9DDB8);
 
     /// <summary>From the top of a head down.</summary>
     static readonly Color[] LampColours = [Color.Hex(0xFF2A22), Color.Hex(0xFFB012), Color.Hex(0x18F07A)];
@@ -23,10 +24,10 @@ sealed class SignalPole
 
     SignalPole(Road road, bool hasArrows)
     {
-        float[] lanes = [.. Enumerable.Range(0, road.LanesEachWay).Select(lane => road.LaneOffset(lane) - road.HalfWidth - KerbGap)];
-        Head[] heads =
-            [.. lanes.Select(x => new Head(new(x, BoomHeight - 0.3f, -0.3f), 1)), new(new(0, PostHeadHeight, -0.28f), PostHeadScale)];
-        Head[] arrowHeads = hasArrows ? [new(new(lanes[0] - 1.15f, BoomHeight - 0.3f, -0.3f), 1)] : [];
+        float[] lanes =
+            [.. Enumerable.Range(0, road.LanesEachWay).Select(lane => road.LaneOffset(lane) - road.HalfWidth - KerbGap)];
+        Head[] heads = [.. lanes.Select(OnBoom), new(new(0, PostHeadHeight, -0.28f), PostHeadScale)];
+        Head[] arrowHeads = hasArrows ? [OnBoom(lanes[0] - 1.15f)] : [];
 
         var mesh = new MeshBuilder();
         AddPost(mesh, reach: lanes[0] - (hasArrows ? 1.5f : 0.6f));
@@ -56,11 +57,12 @@ sealed class SignalPole
     {
         return (Lamp("Red", 0), Lamp("Yellow", 1), Lamp("Green", 2));
 
-        SceneObject Lamp(string name, int row) => pole.Add(new SceneObject(name,
-            new MeshRenderer(meshes[row], new Material { Blend = Blend.Additive }) { MaxDistance = ViewDistance, CastsShadow = false })
+        SceneObject Lamp(string name, int row)
         {
-            Active = row == 0,
-        });
+            var glow = new Material { Blend = Blend.Additive };
+            var renderer = new MeshRenderer(meshes[row], glow) { MaxDistance = ViewDistance, CastsShadow = false };
+            return pole.Add(new SceneObject(name, renderer) { Active = row == 0 });
+        }
     }
 
     static void AddPost(MeshBuilder mesh, float reach)
@@ -136,6 +138,8 @@ sealed class SignalPole
         mesh.Face(lit, new(-0.26f, 0, 0), new(0, 0.24f, 0), new(0, -0.24f, 0));
         mesh.Face(lit, new(0, 0.08f, 0), new(0.24f, 0.08f, 0), new(0.24f, -0.08f, 0), new(0, -0.08f, 0));
     }
+
+    static Head OnBoom(float x) => new(new(x, BoomHeight - 0.3f, -0.3f), 1);
 
     static Vector3 LensAt(int row) => new(0, (1 - row) * LampPitch, -0.1f);
 

@@ -10,10 +10,11 @@ sealed class PedestrianFigure(PedestrianObject walker) : Component
 {
     const float ViewDistance = 135;
 
-    /// <summary>People keep to their right of the walking line, each by their own amount, so that they pass and do not merge.</summary>
+    /// <summary>People keep to their right of the walking line, each by their own amount, so that they do not merge.</summary>
     const float LeastSidestep = 0.3f, MostSidestep = 0.9f, MostLag = 0.7f;
 
-    const float WarningSeconds = 0.55f, DangerWidth = 1.9f, CarNose = 3, LeapLength = 2.4f, LeapSpeed = 11, ReturnSpeed = 1.2f;
+    const float HarmlessSpeed = 1, WarningSeconds = 0.55f, DangerWidth = 1.9f, CarNose = 3;
+    const float LeapLength = 2.4f, LeapSpeed = 11, ReturnSpeed = 1.2f;
 
     PersonModel? model;
     SceneObject obstacle = null!;
@@ -83,7 +84,8 @@ sealed class PedestrianFigure(PedestrianObject walker) : Component
         var velocity = car.Body.Velocity.XZ;
         var (way, gap) = (velocity.Normalized, (person.Root.Position - car.Object.Position).XZ);
         float ahead = Vector2.Dot(gap, way), aside = Vector2.Dot(gap, way.Right);
-        if (velocity.Length() < 1 || ahead < 0 || ahead > CarNose + velocity.Length() * WarningSeconds || MathF.Abs(aside) > DangerWidth)
+        float speed = velocity.Length();
+        if (speed < HarmlessSpeed || ahead < 0 || ahead > CarNose + speed * WarningSeconds || MathF.Abs(aside) > DangerWidth)
             return;
 
         var away = (way.Right * MathF.CopySign(LeapLength, aside)).AtHeight(0);

@@ -59,7 +59,8 @@ sealed class Walkways
     void AddWalk(string name, PedestrianNode from, Polyline line, PedestrianNode to)
     {
         var group = Root.Add(new SceneObject(name));
-        PedestrianNode[] nodes = [.. InnerStations(line).Select((distance, i) => AddNode(group, $"Step {i:00}", line.At(distance)))];
+        PedestrianNode[] nodes =
+            [.. InnerStations(line).Select((distance, i) => AddNode(group, $"Step {i:00}", line.At(distance)))];
         foreach (var (node, next) in nodes.Zip(nodes.Skip(1)))
             node.AddNext(next);
         new PedestrianSegment(group).DoublyLinkNodes();
@@ -81,6 +82,8 @@ sealed class Walkways
         float to = end ?? line.Length, middle = (from + to) / 2;
         bool strays = ((float[])[0.25f, 0.5f, 0.75f]).Any(share =>
             Vector2.Distance(line.At(Maths.Lerp(from, to, share)), Vector2.Lerp(line.At(from), line.At(to), share)) > Tolerance);
-        return strays || to - from > NodeSpacing ? [.. InnerStations(line, from, middle), middle, .. InnerStations(line, middle, to)] : [];
+        return strays || to - from > NodeSpacing
+            ? [.. InnerStations(line, from, middle), middle, .. InnerStations(line, middle, to)]
+            : [];
     }
 }

@@ -14,7 +14,8 @@ public sealed class CachedAgent
     }
 
     /// <summary>Placed on a lane, as opposed to waiting in the pool or destroyed.</summary>
-    public bool IsOnRoad => GetGameObject() is not null && agent.GetVehicleState() != TrafficSystemVehicle.VehicleState.NoNodeAssigned;
+    public bool IsOnRoad =>
+        GetGameObject() is not null && agent.GetVehicleState() != TrafficSystemVehicle.VehicleState.NoNodeAssigned;
 
     public void CommonUpdate() => agent.CommonUpdate();
 

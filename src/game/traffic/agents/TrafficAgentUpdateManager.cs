@@ -13,7 +13,8 @@ public sealed class TrafficAgentUpdateManager : Component
     public int maxVehicleDistance = 500;
 
     /// <summary>Finds the car that the distances are measured from.</summary>
-    public Func<SceneObject?> playerCar = () => GameplayManager.Instance?.currentCar is { } car && car.IsAlive() ? car.Object : null;
+    public Func<SceneObject?> playerCar =
+        () => GameplayManager.Instance?.currentCar is { } car && car.IsAlive() ? car.Object : null;
 
     public CachedAgent?[] cachedAgents = [];
 

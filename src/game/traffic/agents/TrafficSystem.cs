@@ -7,6 +7,12 @@ public sealed class TrafficSystem : Component
 
     public enum DriveSide { RIGHT, LEFT }
 
+    /// <summary>The sets of road models that a road-building tool chooses from.</summary>
+    public enum RoadQuality { VERSION_2, VERSION_2_MOBILE, MAX }
+
+    /// <summary>The two pieces that a road-building tool marks.</summary>
+    public enum TrafficSystemTooltip { ANCHOR, EDIT }
+
     public const int DefaultSpeedLimit = 5;
 
     static readonly RuntimeLocal<TrafficSystem> instance = new();
@@ -98,7 +104,7 @@ public sealed class TrafficSystem : Component
             instance.Value = this;
     }
 
-    /// <summary>A race moves its cars to the grid only after the spreading, so room is made just before the next physics step.</summary>
+    /// <summary>A race takes its grid only after the spreading, so room is made just before the next physics step.</summary>
     protected override void OnPhysicsStep()
     {
         if (!isFreshlySpread)

@@ -3,11 +3,15 @@ using Zephrad.Vehicles;
 /// <summary>Somebody who walks from node to node, for as long as a camera looks.</summary>
 public sealed class PedestrianObject : Component
 {
+    public enum PathingStatus { RANDOM }
+
     public const string IdleFlag = "idle", SpeedValue = "speed";
 
     /// <summary>The share of the top speed above which the clip player runs.</summary>
     const float RunningShare = 0.35f;
 
+    public PedestrianSystem.ObjectFrequency m_assetFrequency;
+    public PathingStatus m_pathingStatus;
     public PedestrianNode? m_currentNode;
     public float m_minSpeed = 1, m_maxSpeed = 1;
     public float m_percentageOfSpeedToUse = 1;
@@ -52,7 +56,8 @@ public sealed class PedestrianObject : Component
         DetermineAnimation();
     }
 
-    public static bool IsVehicle(SceneObject obj) => obj.Get<TrafficSystemVehicle>() is not null || obj.Get<CarController>() is not null;
+    public static bool IsVehicle(SceneObject obj) =>
+        obj.Get<TrafficSystemVehicle>() is not null || obj.Get<CarController>() is not null;
 
     // A walker answers the calls of a traffic agent, but steps itself and so has nothing to do in them.
     public void CommonUpdate() { }
@@ -92,14 +97,8 @@ public sealed class PedestrianObject : Component
 
         if (m_currentNode is not { } node)
             StandStill();
-        else if (m_inCollision)
-            return;
-        else if (!ThresholdReached)
-            WalkTo(node.Object.Position);
-        else if (node.m_waitAtNode)
-            WaitAtNode();
-        else
-            Leave(node);
+        else if (!m_inCollision)
+            Step(node);
     }
 
     protected override void OnContactBegin(Contact contact)
@@ -122,6 +121,16 @@ public sealed class PedestrianObject : Component
         StandStill();
         yield return Wait.Seconds(Rng.Range(m_startMovingDelayMin, m_startMovingDelayMax));
         DetermineSpeed(RandomSpeed());
+    }
+
+    void Step(PedestrianNode node)
+    {
+        if (!ThresholdReached)
+            WalkTo(node.Object.Position);
+        else if (node.m_waitAtNode)
+            WaitAtNode();
+        else
+            Leave(node);
     }
 
     void WalkTo(Vector3 target)

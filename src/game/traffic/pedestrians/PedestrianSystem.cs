@@ -1,6 +1,11 @@
 /// <summary>Puts people on every pavement node when the city starts. They stay for as long as the city does.</summary>
 public sealed class PedestrianSystem : Component
 {
+    public enum ObjectFrequency { HIGH, MEDIUM, LOW }
+
+    /// <summary>The two nodes that a pavement-building tool marks.</summary>
+    public enum Tooltip { ANCHOR, EDIT }
+
     static readonly RuntimeLocal<PedestrianSystem> instance = new();
 
     public float m_globalSpeedVariation = 0.5f;

@@ -10,7 +10,9 @@ public static class TrafficSystemGameUtils
         found = FindItemRecursive(obj, kind);
 
     public static SceneObject? FindItemRecursive(SceneObject obj, GameObjectItem kind) =>
-        Carries(obj, kind) ? obj : obj.Children.Select(child => FindItemRecursive(child, kind)).FirstOrDefault(hit => hit is not null);
+        Carries(obj, kind)
+            ? obj
+            : obj.Children.Select(child => FindItemRecursive(child, kind)).FirstOrDefault(hit => hit is not null);
 
     public static SceneObject? FindParentItem(SceneObject obj, GameObjectItem kind, out SceneObject? found) =>
         found = FindParentItemRecursive(obj, kind);

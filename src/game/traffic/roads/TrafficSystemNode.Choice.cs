@@ -2,7 +2,7 @@ using static TrafficSystem;
 
 public sealed partial class TrafficSystemNode
 {
-    /// <summary>Where a car drives next, drawn with the car's own likings for turning, changing lane and leaving a highway.</summary>
+    /// <summary>Where a car drives next, by its own likings for turning, changing lane and leaving a highway.</summary>
     public TrafficSystemNode? GetNextNode(
         TrafficSystemVehicle a_vehicle, bool a_checkLocalConnectedNode = true, List<TrafficSystemNode>? a_blockedNodes = null)
     {
@@ -18,9 +18,15 @@ public sealed partial class TrafficSystemNode
             return turning;
 
         TrafficSystemNode? choice = null;
-        if (a_vehicle.m_randomLaneChange > 0 && m_connectedNodes.Count >= 2)
-            choice = Rng.Value > a_vehicle.m_randomLaneChange ? KeepLane(wantsOfframp, a_blockedNodes) : ChangeLane(a_blockedNodes);
-        return choice ?? AnyWayOn(wantsOfframp, m_connectedNodes.Count >= 2 ? a_blockedNodes : null);
+        bool isFork = m_connectedNodes.Count > 1;
+        if (isFork && a_vehicle.m_randomLaneChange > 0)
+        {
+            bool keepsLane = Rng.Value > a_vehicle.m_randomLaneChange;
+            choice = keepsLane ? KeepLane(wantsOfframp, a_blockedNodes) : ChangeLane(a_blockedNodes);
+        }
+
+        // The only way on is taken even when it is blocked.
+        return choice ?? AnyWayOn(wantsOfframp, isFork ? a_blockedNodes : null);
     }
 
     public TrafficSystemNode? GetRandomChangeLangeNode()

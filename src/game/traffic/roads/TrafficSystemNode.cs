@@ -4,6 +4,16 @@ using static TrafficSystemNode.DirectionListing;
 /// <summary>A point of a lane, which knows where a car may drive from it.</summary>
 public sealed partial class TrafficSystemNode : TNode
 {
+    public enum NodeID
+    {
+        ID_0, ID_1, ID_2, ID_3, ID_4, ID_5, ID_6, ID_7, ID_8, ID_9,
+        ID_10, ID_11, ID_12, ID_13, ID_14, ID_15, ID_16, ID_17, ID_18, ID_19,
+        ID_20, ID_21, ID_22, ID_23, ID_24, ID_25, ID_26, ID_27, ID_28, ID_29,
+        ID_30, ID_31, ID_32, ID_33, ID_34, ID_35, ID_36, ID_37, ID_38, ID_39,
+        ID_40, ID_41, ID_42, ID_43, ID_44, ID_45, ID_46, ID_47, ID_48, ID_49,
+        ID_MAX,
+    }
+
     public enum DirectionListing
     {
         NONE, LEFT, RIGHT, STRAIGHT, LEFT_RIGHT, LEFT_STRAIGHT, RIGHT_STRAIGHT, LEFT_RIGHT_STRAIGHT, LEFT_RIGHT_STRAIGHT_UTURN,
@@ -30,6 +40,9 @@ public sealed partial class TrafficSystemNode : TNode
 
     /// <summary>The turnings.</summary>
     public List<TrafficSystemNode?> m_connectedChangeLaneNodes = [];
+
+    /// <summary>Pairs the two ends of a turning while a road is laid out.</summary>
+    public NodeID m_changeLaneID;
 
     public DirectionListing m_directionListing;
     public RoundaboutExit m_roundaboutExit;

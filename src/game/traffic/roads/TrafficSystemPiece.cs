@@ -1,4 +1,4 @@
-/// <summary>A stretch of road or a junction: it gives the nodes under it their speed limit, and takes one car at each spreading.</summary>
+/// <summary>A stretch of road or a junction. It gives its nodes their speed limit, and takes one car at each spreading.</summary>
 public sealed class TrafficSystemPiece : Component
 {
     public enum RoadPieceType { NORMAL, T_INTERSECTION, CROSS_INTERSECTION, ROUNDABOUT }
@@ -11,8 +11,8 @@ public sealed class TrafficSystemPiece : Component
     /// <summary>Metres a second.</summary>
     public int m_speedLimit = GlobalLimit;
 
-    public List<TrafficSystemNode?> m_primaryLeftLaneNodes = [], m_secondaryLeftLaneNodes = [];
-    public List<TrafficSystemNode?> m_primaryRightLaneNodes = [], m_secondaryRightLaneNodes = [];
+    public List<TrafficSystemNode?> m_primaryLeftLaneNodes = [], m_secondaryLeftLaneNodes = [], m_leftLaneChangeNodes = [];
+    public List<TrafficSystemNode?> m_primaryRightLaneNodes = [], m_secondaryRightLaneNodes = [], m_rightLaneChangeNodes = [];
 
     public void SpawnRandomVehicle(TrafficSystemVehicle vehicle)
     {

@@ -1,4 +1,4 @@
-/// <summary>Holds a car that arrives while another stands in this area or a linked one, and lets the held cars go in turn.</summary>
+/// <summary>Holds a car that arrives while another stands in this area or a linked one, and lets them go in turn.</summary>
 public sealed class TrafficSystemAwarenessTrigger : Component
 {
     public List<TrafficSystemAwarenessTrigger> m_linkedTriggers = [];

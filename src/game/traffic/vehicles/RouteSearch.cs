@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>
 /// A greedy search through the lanes: always on to the node nearest the target, and from a dead end back to the earliest node
 /// that has a way left untried.
@@ -9,6 +11,8 @@ sealed class RouteSearch(TrafficSystemNode start, TrafficSystemNode target)
 
     TrafficSystemNode? current = start;
 
+    public IEnumerable<TrafficSystemNode> Visited => visited.Keys;
+
     /// <summary>Makes one choice, and says whether there is more to do.</summary>
     public bool Advance()
     {
@@ -17,8 +21,12 @@ sealed class RouteSearch(TrafficSystemNode start, TrafficSystemNode target)
         if (current is null || current == target)
             return false;
 
-        var from = NearestWayOn(current) is null ? visited.Keys.FirstOrDefault(node => NearestWayOn(node) is not null) : current;
-        Go(from, from is null ? null : NearestWayOn(from));
+        if (NearestWayOn(current) is { } next)
+            Go(current, next);
+        else if (Backtrack() is var (from, to))
+            Go(from, to);
+        else
+            current = null;
         return true;
     }
 
@@ -31,16 +39,37 @@ sealed class RouteSearch(TrafficSystemNode start, TrafficSystemNode target)
         return route;
     }
 
-    bool IsNew(TrafficSystemNode? node) => node is not null && !visited.ContainsKey(node);
+    bool IsNew([NotNullWhen(true)] TrafficSystemNode? node) => node is not null && !visited.ContainsKey(node);
 
-    TrafficSystemNode? NearestWayOn(TrafficSystemNode node) =>
-        node.m_connectedChangeLaneNodes.Concat(node.m_connectedNodes).Where(IsNew)
-            .MinBy(next => next == target ? -1 : Vector3.Distance(next!.Object.Position, target.Object.Position));
+    TrafficSystemNode? NearestWayOn(TrafficSystemNode node) => node.m_connectedNodes.Contains(target)
+        ? target
+        : node.m_connectedChangeLaneNodes.Concat(node.m_connectedNodes).Where(IsNew)
+            .MinBy(next => Vector3.Distance(next!.Object.Position, target.Object.Position));
 
-    void Go(TrafficSystemNode? from, TrafficSystemNode? to)
+    /// <summary>The first link not yet tried: the successors of each visited node and their turnings, then any turning.</summary>
+    (TrafficSystemNode From, TrafficSystemNode To)? Backtrack()
     {
-        if (to is not null)
-            visited[to] = from;
+        foreach (var node in Visited)
+        {
+            if (node.m_connectedNodes.Contains(target))
+                return (node, target);
+
+            foreach (var next in node.m_connectedNodes.OfType<TrafficSystemNode>())
+            {
+                if ((IsNew(next) ? (node, next) : NewTurning(next)) is { } link)
+                    return link;
+            }
+        }
+
+        return Visited.Select(NewTurning).FirstOrDefault(link => link is not null);
+    }
+
+    (TrafficSystemNode From, TrafficSystemNode To)? NewTurning(TrafficSystemNode node) =>
+        node.m_connectedChangeLaneNodes.Find(IsNew) is { } turning ? (node, turning) : null;
+
+    void Go(TrafficSystemNode from, TrafficSystemNode to)
+    {
+        visited[to] = from;
         current = to;
     }
 }

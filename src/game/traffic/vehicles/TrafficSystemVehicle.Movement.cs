@@ -34,7 +34,7 @@ public sealed partial class TrafficSystemVehicle
 
     public float m_speedVariation, m_lanePosVariation;
 
-    public bool Accelerate { get; set; } = true;
+    public bool Accelerate { get; set; }
 
     public bool IsStopped() => m_velocity <= 0;
 
@@ -48,7 +48,7 @@ public sealed partial class TrafficSystemVehicle
     public void SetNextNode(TrafficSystemNode? a_node)
     {
         m_nodeHighwaySearch = null;
-        m_nextNode = m_nodeToPathToRouteIndex < m_nodeToPathToRoute.Count ? m_nodeToPathToRoute[m_nodeToPathToRouteIndex++] : a_node;
+        m_nextNode = TakeFromRoute() ?? a_node;
         if (m_nextNode is null)
             return;
 
@@ -62,7 +62,8 @@ public sealed partial class TrafficSystemVehicle
     void MoveToNextNode(TrafficSystemNode node)
     {
         AdjustSpeed(RoomAhead());
-        var way = node.Object.Position + new Vector3(m_lanePosVariation, 0, m_lanePosVariation) - (Object.Position + m_offsetPosVal);
+        var target = node.Object.Position + new Vector3(m_lanePosVariation, 0, m_lanePosVariation);
+        var way = target - (Object.Position + m_offsetPosVal);
         SpinWheels(m_wheelsFront);
         SpinWheels(m_wheelsRear);
         Move(way.Normalized * m_velocity);

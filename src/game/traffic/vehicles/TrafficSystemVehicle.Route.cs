@@ -6,6 +6,9 @@ public sealed partial class TrafficSystemVehicle
     /// <summary>While entries are left, they replace the nodes' own choices.</summary>
     public readonly List<TrafficSystemNode> m_nodeToPathToRoute = [];
 
+    /// <summary>Every node that the last search visited, dead ends too.</summary>
+    public readonly List<TrafficSystemNode> m_nodeToPathToAllNodesEverUsed = [];
+
     public int m_nodeToPathToRouteIndex;
 
     /// <summary>The car does not step while it searches.</summary>
@@ -30,14 +33,19 @@ public sealed partial class TrafficSystemVehicle
         while (search.Advance())
             yield return Wait.NextFrame;
 
+        m_nodeToPathToAllNodesEverUsed.AddRange(search.Visited);
         m_nodeToPathToRoute.AddRange(search.Route());
         foreach (var node in m_nodeToPathToRoute)
             node.Get<MeshRenderer>()?.Material.Color = Color.Yellow;
         m_calculatingPathToTake = false;
     }
 
+    TrafficSystemNode? TakeFromRoute() =>
+        m_nodeToPathToRouteIndex < m_nodeToPathToRoute.Count ? m_nodeToPathToRoute[m_nodeToPathToRouteIndex++] : null;
+
     void ForgetRoute()
     {
+        m_nodeToPathToAllNodesEverUsed.Clear();
         m_nodeToPathToRoute.Clear();
         m_nodeToPathToRouteIndex = 0;
         m_calculatingPathToTake = false;

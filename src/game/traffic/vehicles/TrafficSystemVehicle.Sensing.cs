@@ -48,8 +48,8 @@ public sealed partial class TrafficSystemVehicle
         LookForBlockers(m_vehicleCheckRadius, m_vehicleCheckDist, heedsObstacles: false);
     }
 
-    public void CheckVehicleInMid() =>
-        LookForBlockers(m_vehicleCheckRadius * m_vehicleCheckRadiusMid, m_vehicleCheckDist - m_vehicleCheckDistMid, heedsObstacles: false);
+    public void CheckVehicleInMid() => LookForBlockers(
+        m_vehicleCheckRadius * m_vehicleCheckRadiusMid, m_vehicleCheckDist - m_vehicleCheckDistMid, heedsObstacles: false);
 
     /// <param name="a_checkVehicleIsMoving">Only a car that stands counts.</param>
     public TrafficSystemVehicle? CanSeeVehicleViaRay(bool a_checkVehicleIsMoving)
@@ -69,7 +69,8 @@ public sealed partial class TrafficSystemVehicle
             return false;
 
         var (origin, forward, length) = (SensingOrigin, Object.Forward, m_vehicleCheckDistAtLightsCapsule);
-        foreach (var hit in TrafficSensor.Sweep(origin, origin + forward * length, m_vehicleCheckRadiusAtLightsCapsule, forward, length))
+        var end = origin + forward * length;
+        foreach (var hit in TrafficSensor.Sweep(origin, end, m_vehicleCheckRadiusAtLightsCapsule, forward, length))
         {
             if (OtherCar(hit.Collider) is { } car && car.VehicleHit != this)
                 return !a_checkVehicleIsMoving || car.IsStopped();
@@ -116,7 +117,8 @@ public sealed partial class TrafficSystemVehicle
 
     void Sense(TrafficSystemNode node)
     {
-        if (node.IsHighway() && node.IsHighwayChangeLaneAccepted() && m_vehicleCheckOvertakeOnHighway && m_nodeHighwaySearch != node)
+        bool allowsOvertaking = node.IsHighway() && node.IsHighwayChangeLaneAccepted();
+        if (allowsOvertaking && m_vehicleCheckOvertakeOnHighway && m_nodeHighwaySearch != node)
             HandleOnHighway();
         else
             HandleNotOnHighway();
@@ -157,8 +159,8 @@ public sealed partial class TrafficSystemVehicle
 
     void ConsiderOvertaking()
     {
-        bool meets = Physics.SphereCast(
-            SensingOrigin, m_vehicleCheckRadiusOvertakeHighwayOnly, Object.Forward, m_vehicleCheckDistOvertakeHighwayOnly, out var hit);
+        var (radius, distance) = (m_vehicleCheckRadiusOvertakeHighwayOnly, m_vehicleCheckDistOvertakeHighwayOnly);
+        bool meets = Physics.SphereCast(SensingOrigin, radius, Object.Forward, distance, out var hit);
         if (!meets || OtherCar(hit.Collider) is not { } car || car.VehicleHit == this || car == m_previousVehicleToTryOvertaking)
             return;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-/// <summary>One traffic car, driving from node to node. It never steps itself: the update manager does, while the player is near.</summary>
+/// <summary>One traffic car, driving from node to node. The update manager steps it, while the player is near.</summary>
 public sealed partial class TrafficSystemVehicle : Component, TrafficAgent
 {
     public enum VehicleState { NoNodeAssigned, Moving }
@@ -100,6 +100,7 @@ public sealed partial class TrafficSystemVehicle : Component, TrafficAgent
 
         RegisterTrafficAgent();
         ForgetLastTrip();
+        Accelerate = true;
         m_audioSource ??= Get<AudioSource>();
         UseCrashCollider(false);
         m_trafficLightYellowEnterDuration = Rng.Range(ShortestYellow, LongestYellow);

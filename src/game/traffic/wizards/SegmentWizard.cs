@@ -7,6 +7,9 @@ public abstract class SegmentWizard<TSegment, TCatalogue> : Component
 
     public SceneObject? wizardParent;
 
+    /// <summary>What a new node of a pavement is made from while a segment is laid out.</summary>
+    public Template? pedestrianNodePrefab;
+
     /// <summary>The pieces whose nodes the segments are linked to.</summary>
     public TrafficSystemPiece[] intersections = [];
 

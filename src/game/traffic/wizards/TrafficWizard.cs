@@ -3,6 +3,9 @@ public sealed class TrafficWizard : SegmentWizard<TrafficSegment, WizardSystem>
 {
     public TrafficSystem? trafficSystem;
 
+    /// <summary>What a new node of a lane is made from while a segment is laid out.</summary>
+    public Template? trafficNodePrefab;
+
     protected override SceneObject? Home => trafficSystem?.Object;
     protected override string MissingGroupMessage => "Couldn't find TrafficWizard parent.";
 
