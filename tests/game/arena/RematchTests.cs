@@ -72,13 +72,13 @@ public class RematchTests : ArenaTest
 
             // An opponent who agrees is made to forget it.
             Game.CancelAllCalls();
-            (Game.currentArenaBossProfile!.isAskedForRematch, Profile.Coin) = (false, Purse);
+            (Game.currentArenaBossProfile!.isAskedForRematch, Profile.Coin) = (false, Purse - Arena.Bet);
             return false;
         });
 
         Player.Wait(2.1f);
         Assert.False(Result.requestDeniedPanel.Active || Result.reMatchButton.Active);
-        Assert.Equal(0, StakesPaid);
+        Assert.Equal(1, StakesPaid);
     }
 
     [Fact]
