@@ -33,7 +33,8 @@ public static class Plates
 
     public static readonly Picture Shadow =
         new(128, 128, canvas =>
-            canvas.Fill(Rounded(ShadowReach, ShadowReach + 6, 64, 64, 16), Color.Black.WithAlpha(0.5f), blur: 10)) { Border = 62 };
+            canvas.Fill(Rounded(ShadowReach, ShadowReach + 6, 64, 64, 16), Color.Black.WithAlpha(0.5f), blur: 10))
+        { Border = 62 };
 
     public static readonly Picture AmberButton = ButtonFace(Palette.Amber);
     public static readonly Picture GreenButton = ButtonFace(Color.Hex(0x25B866));
