@@ -48,6 +48,7 @@ public static class CarTemplates
             camera,
             CameraMoves.Mount(model, camera),
             new WayPointTracker(),
+            new RivalPaint(model.Paint),
             OpponentMarker.Build(size.Y + 0.35f))
             .With(GarageScene.Fittings(Names.Index().First(car => car.Item == name).Index, model.Bounds));
     }

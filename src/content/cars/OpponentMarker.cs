@@ -34,6 +34,7 @@ sealed class OpponentMarker(SceneObject pin) : Component
     protected override void OnInterfacePass()
     {
         const float NearestDepth = 4, SmallestScale = 0.55f, SmallestAt = 90;
+        pin.Active = GameplayManager.Instance?.gameState is not (GameState.MISSION_SUCCESS or GameState.MISSION_FAIL);
         if (Graphics.MainCamera is not { } camera)
             return;
 

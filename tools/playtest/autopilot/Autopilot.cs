@@ -68,6 +68,7 @@ public sealed partial class Autopilot(Player player)
     public bool Follow(Func<IEnumerable<Vector3>> route, Func<bool> hasArrived, float seconds)
     {
         bool needsRoute = true;
+        lookout.IsDaring = IsRacing;
         for (float left = seconds; left > 0 && !hasArrived(); left -= Player.FrameSeconds)
         {
             if (needsRoute)

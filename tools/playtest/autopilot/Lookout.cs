@@ -10,11 +10,16 @@ sealed class Lookout
     /// </summary>
     static readonly Vector2 Berth = new(5.2f, 2.35f);
 
+    /// <summary>Metres of that air given up in a race, which is enough to fit between two facing lanes.</summary>
+    const float Daring = 0.25f;
+
     const float SmallestVehicle = 3;
 
     readonly Collider[] found = new Collider[2048];
     readonly List<(Vector2 Position, Vector2 Velocity, Vector2 Forward)> vehicles = [];
     Dictionary<SceneObject, Vector2> lastSeen = [];
+
+    public bool IsDaring { get; set; }
 
     public void Look(SceneObject car)
     {
@@ -46,7 +51,7 @@ sealed class Lookout
             // Crossing its path, our car's length counts across it.
             float crossing = MathF.Abs(Vector2.Cross(heading, forward)) * 1.4f;
             if (MathF.Abs(Vector2.Dot(away, forward)) < Berth.X - crossing
-                && MathF.Abs(Vector2.Cross(away, forward)) < Berth.Y + crossing)
+                && MathF.Abs(Vector2.Cross(away, forward)) < Berth.Y + crossing - (IsDaring ? Daring : 0))
                 return velocity;
         }
 

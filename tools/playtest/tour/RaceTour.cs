@@ -20,8 +20,8 @@ static class RaceTour
         player.Press(Key.Enter);
         tour.Snap("search", settle: 1);
         player.WaitToSee("GET READY");
+        tour.Snap("opponent", settle: 1);
         player.FixTheDraw(course);
-        tour.Snap("opponent", settle: 0.4f);
 
         player.WaitUntil(() => Game.gameState == GameState.GAME_BEGIN);
         tour.Snap("grid", settle: 0.3f);

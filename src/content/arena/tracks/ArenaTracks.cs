@@ -7,7 +7,7 @@ namespace Zephrad.Content;
 public static class ArenaTracks
 {
     /// <summary>For each arena, how hard its opponents drive. Rookies lift early, so that a careful driver can beat them in the same car.</summary>
-    static readonly float[] Paces = [0.64f, 0.74f, 0.8f, 0.88f];
+    static readonly float[] Paces = [0.64f, 0.73f, 0.77f, 0.88f];
 
     public static IReadOnlyList<(int Arena, Course Course)> All { get; } =
     [
