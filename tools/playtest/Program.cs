@@ -7,6 +7,7 @@ var commands = new RootCommand("Plays Zephrad as a player would, and prints what
     RaceCommand.Create(),
     TrafficCommand.Create(),
     MonkeyCommand.Create(),
+    ScenarioCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
 };

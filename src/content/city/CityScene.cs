@@ -10,7 +10,7 @@ public static class CityScene
     const float StartHeight = 0.1f;
 
     /// <summary>Degrees towards the road, so that the gas alone takes a car out of its lay-by and not onto the pavement.</summary>
-    const float PullingOutAngle = -5;
+    public const float PullingOutAngle = -5;
 
     public static IEnumerable<LoadStep> Build(Scene scene)
     {
@@ -30,6 +30,7 @@ public static class CityScene
         game.inGameObjects.Add(traffic.Result.Sights);
         game.racingMode = tracks.Result;
         game.inGameObjects.Add(game.racingMode.Object);
+        game.inGameObjects.Add(CityModes.Build(game));
         scene.Add(traffic.Result.Systems);
         scene.Add(new SceneObject("City", game, game.inGameObjects, game.directionalLight, solids, Ground(), StartPoints()));
         scene.Add(new SceneObject("Navigation", new NavMeshProvider(CityNavigation.Mesh), new NavMeshController()));
@@ -41,16 +42,19 @@ public static class CityScene
         LocalPosition = new Vector3(-1, 0, -1) * StreetPlan.Extent,
     };
 
-    /// <summary>The tutorial starts in a lay-by that has a long straight ahead of it, to the east.</summary>
     static SceneObject StartPoints() => new("Start points", [
-        .. StreetPlan.City.LayBys.Select(bay => StartAt(bay, "startPoint", PullingOutAngle)),
-        StartAt(StreetPlan.City.Arm("D1", "E1").LayBy!, C.TAG_TUTORIAL_TWO_SPAWN_POINT)]);
+        .. StreetPlan.City.LayBys.Select(bay => StartAt(bay.Arm, bay.Position, bay.Heading + PullingOutAngle, "startPoint")),
+        TutorialStart(StreetPlan.City.Arm("E3", "F3"))]);
 
-    static SceneObject StartAt(LayBy bay, string tag, float angle = 0) =>
-        new($"Start on {bay.Arm.Road.Name}", new StartPoint(), new BoxCollider(new(2.5f, 2, 6), Vector3.UnitY) { IsTrigger = true })
+    /// <summary>The first fare waits 100 m east of here, and rides 150 m east and 50 m south: both places must be road.</summary>
+    static SceneObject TutorialStart(Arm arm) =>
+        StartAt(arm, arm.At(110, arm.Road.LaneOffset(0)), arm.Direction.Heading, C.TAG_TUTORIAL_TWO_SPAWN_POINT);
+
+    static SceneObject StartAt(Arm arm, Vector2 place, float heading, string tag) =>
+        new($"Start on {arm.Road.Name}", new StartPoint(), new BoxCollider(new(2.5f, 2, 6), Vector3.UnitY) { IsTrigger = true })
         {
             Tag = tag,
-            LocalPosition = bay.Position.AtHeight(StartHeight),
-            LocalRotation = Quaternion.FromHeading(bay.Heading + angle),
+            LocalPosition = place.AtHeight(StartHeight),
+            LocalRotation = Quaternion.FromHeading(heading),
         };
 }

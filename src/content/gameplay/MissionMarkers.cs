@@ -30,7 +30,7 @@ public static class MissionMarkers
     public static SceneObject DropOff() =>
         Marker("Drop-off", MissionColors.DropOff, new Dropoff { audiencePrefab = PassengerFigure.Build });
 
-    static SceneObject Marker(string name, Color color, params ReadOnlySpan<SceneNode> contents)
+    public static SceneObject Marker(string name, Color color, params ReadOnlySpan<SceneNode> contents)
     {
         Material light = new() { Color = color, Blend = Blend.Alpha }, fading = new() { Blend = Blend.Alpha };
         var pulse = new SceneObject("Pulse", new MeshRenderer(Pulse, fading) { CastsShadow = false });

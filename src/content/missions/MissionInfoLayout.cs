@@ -49,7 +49,8 @@ static class MissionInfoLayout
                     .Hidden().As(out screen.missionAcceptArrow),
                 Icon(Icons.Finger, 48).At(Anchor.Right, 40, -24).Hidden().As(out screen.missionAcceptFinger)),
             Paragraph("The map only shows what a mission asks.\nEvery drive starts from the garage.", 2, 14).Colored(Palette.Muted)
-                .At(Anchor.Bottom, 0, 102),
+                .At(Anchor.Bottom, 0, 102).As(out var notice),
+            new WhileShown(() => notice.Active = GameplayManager.Instance.IsTutorialShown),
             PrimaryButton("GARAGE", () => CarShopController.Instance.OnBackButtonClick()).Wide(ButtonHeight, Padding)
                 .At(Anchor.Bottom, 0, Padding));
     }

@@ -44,6 +44,14 @@ public sealed partial class CarShopController
         }
 
         HideUpgradeGuide(false);
+        if (!GameplayManager.Instance.IsTutorialShown)
+        {
+            // The tutorial's missions are taken on the map.
+            PlayerInfo.Instance.CurrentCarId = selectedCar.carId;
+            GameplayManager.Instance.ChangeState(GameState.IN_MISSION_SCREEN);
+            return;
+        }
+
         if (GameplayManager.Instance.gameMode == GameMode.MultiPlayer)
         {
             CanvasManager.instance.SetActiveArenaTrackScreen(true);

@@ -73,6 +73,17 @@ public sealed partial class Player : IDisposable
         Launch();
     }
 
+    /// <summary>Lets a person play in real time, until they close the window or the condition comes true.</summary>
+    public void HandToPerson(Func<bool> until)
+    {
+        while (Window is { IsOpen: true } && !until())
+        {
+            Window.RunFrame();
+            WallClock.Advance(TimeSpan.FromSeconds(Clock.RealDeltaTime));
+            FramePassed?.Invoke();
+        }
+    }
+
     public void Screenshot(string path) =>
         (Window ?? throw new PlaytestException("A screenshot needs a window.")).SaveScreenshot(path);
 

@@ -49,7 +49,12 @@ static class DrivingControls
                 new("Up", When: state => !state.GetBool("Pressed"), From: "Down"),
             ],
         };
-        return PlateButton(kind.ToString(), face, null,
-            [pedal, animator, new HudAnimationController { uiController = pedal }, Plate(glow, Color.White, light), .. contents]);
+        var legend = Group("Legend", contents);
+        var button = PlateButton(kind.ToString(), face, null,
+            pedal, animator, new HudAnimationController { uiController = pedal }, Plate(glow, Color.White, light), legend);
+
+        // The tutorial takes a control away by switching its picture off.
+        var picture = button.Require<Image>();
+        return button.With(new WhileShown(() => legend.Active = picture.Enabled));
     }
 }

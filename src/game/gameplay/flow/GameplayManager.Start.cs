@@ -100,7 +100,7 @@ public sealed partial class GameplayManager
                 PreparePassengers();
                 break;
             case MissionType.Race:
-                PrepareRace();
+                PrepareRace(currentArenaID);
                 break;
             case MissionType.Speed:
                 guideArrowControl.useWrongWayEffect = false;
@@ -113,6 +113,7 @@ public sealed partial class GameplayManager
                 break;
             case MissionType.FreeRoam:
                 freeRoamMode?.SetActive(true);
+                showGuideArrow = false;
                 break;
             default:
                 LogWrongMissionType();
@@ -146,9 +147,9 @@ public sealed partial class GameplayManager
         return track;
     }
 
-    void PrepareRace()
+    public void PrepareRace(int level)
     {
-        if (PrepareTrack(currentArenaID) is not { } track)
+        if (PrepareTrack(level) is not { } track)
             return;
 
         bool isBossRace = currentMissionData.markerType == MissionMarkerType.Boss;

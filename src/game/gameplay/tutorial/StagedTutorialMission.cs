@@ -66,7 +66,8 @@ public abstract class StagedTutorialMission<TStage>(int reportedLevel) : Tutoria
 
     protected sealed override void OnFrame()
     {
-        if (isInGameTutorialStarted && currentCar.IsAlive())
+        // A step sets the time scale as it watches, which would set the game going again behind the pause menu.
+        if (isInGameTutorialStarted && currentCar.IsAlive() && Clock.TimeScale > 0)
             WatchDriver();
         ReportStage();
     }

@@ -1,3 +1,4 @@
+using Kestrove.Zephrad.Tutorial;
 using KV.Utils;
 
 /// <summary>One part on the upgrade panel: its stars, the price of the next, and the button that pays it.</summary>
@@ -31,7 +32,7 @@ public sealed class UpgradeButton : Component
 
     public void UpgradePart()
     {
-        if (selectedCar is not { } car || !GameplayManager.Instance.IsTutorialShown)
+        if (selectedCar is not { } car)
             return;
 
         HideUpgradeGuide(IsGuidedPart);
@@ -48,6 +49,7 @@ public sealed class UpgradeButton : Component
         car.partLevel = player.GetPartsLevel(car.carId);
         ShowUpgradeAnimation = true;
         CarShopController.Instance.UpdateShop();
+        GameplayManager.Instance.tutorialManager?.ChangeState(TutorialMissionThree.TutorialStages.Upgraded);
     }
 
     public void HideUpgradeGuide(bool isSetUpgradeShown)

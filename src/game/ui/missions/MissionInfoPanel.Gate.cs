@@ -3,7 +3,7 @@ using Assets.Scripts;
 public sealed partial class MissionInfoPanel
 {
     /// <summary>
-    /// Asks the mission gate and explains a refusal. Drives start from the garage and the arena, never from here.
+    /// Asks the mission gate and explains a refusal. Only the tutorial's drives start from here.
     /// </summary>
     public void StartMission()
     {
@@ -15,6 +15,14 @@ public sealed partial class MissionInfoPanel
 
         if (mission is not { } asked)
             return;
+
+        if (!GameplayManager.Instance.IsTutorialShown)
+        {
+            GameplayManager.Instance.gameMode = GameMode.SinglePlayer;
+            Player.PlayMission(asked, MissionPlayableReason.Playable, isTutorial: true);
+            CarShopController.LeaveForMission();
+            return;
+        }
 
         var reason = Player.GetMissionPlayableInfo(asked);
         if (reason is MissionPlayableReason.Playable or MissionPlayableReason.FreePlayable)

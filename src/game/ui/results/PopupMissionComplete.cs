@@ -26,7 +26,7 @@ public sealed class PopupMissionComplete : PopupMissionEnd
         winBonus.Text = Whole(mData.winBonus);
         timeBonus.Text = Whole(mData.timeBonus);
         totalCoins.Text = Whole(mData.levelBonus + mData.winBonus + mData.timeBonus);
-        rewardedVideoButton.Active = Game.gameMode == GameMode.SinglePlayer;
+        rewardedVideoButton.Active = Game.gameMode == GameMode.SinglePlayer && Game.IsTutorialShown;
 
         if (Player.userData is { totalSinglePlayerWin: 1, totalArenaWin: 0 })
             Player.Rating();

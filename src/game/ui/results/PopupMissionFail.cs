@@ -44,6 +44,7 @@ public sealed class PopupMissionFail : PopupMissionEnd
     public void SetTutorialData(MissionData mData, GameEndReason reason, float time, int passengers, float speed)
     {
         Reset();
+        titleText.Text = reason == GameEndReason.TimeOver ? "TIME UP" : "MISSION FAILED";
         (informationPanel.Active, tutorialInformationPanel.Active) = (false, true);
         base.SetData(mData, reason, time, passengers, speed, false);
         tutorialMissionFailResult.Text = reason switch

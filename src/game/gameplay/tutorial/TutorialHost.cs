@@ -1,0 +1,123 @@
+using KV.Utils;
+using MultiPlayer.OpponentProfileMatching;
+
+namespace Kestrove.Zephrad.Tutorial;
+
+/// <summary>
+/// Carries a player from one step of the tutorial to the next, and lays out each step's race. When the last is done it hands the
+/// game back as it found it.
+/// </summary>
+public sealed class TutorialHost : Component, IEventNotifiable
+{
+    /// <summary>The tutorial's own courses; a mission's TrackId is the level of its track.</summary>
+    public RacingMode tracks = null!;
+
+    /// <summary>The km/h of every rival but the one that is meant to win.</summary>
+    public float easyRivalSpeed = 95;
+
+    TutorialManager manager = null!;
+    RacingMode? cityTracks;
+    bool hasAskedForUpgrade;
+
+    /// <summary>A race adds listeners to the event bus, so it cannot be laid out from inside an event.</summary>
+    bool isDriveDue;
+
+    static GameplayManager Game => GameplayManager.Instance;
+
+    static CanvasManager Screens => CanvasManager.instance;
+
+    static int Level => PlayerInfo.Instance.PlayerTutorialLevel;
+
+    static bool IsAtRest => Game.gameState switch
+    {
+        GameState.IN_GARAGE => Screens.CurrentUIState is UIState.GARAGE or UIState.CAR_SELECTION,
+        GameState.IN_MISSION_SCREEN => true,
+        _ => false,
+    };
+
+    /// <summary>Starts the tutorial from the garage, at the step that the profile has reached.</summary>
+    public static void Begin(Template tutorial)
+    {
+        Game.IsTutorialShown = false;
+        Game.tutorialGameObject = tutorial;
+        Game.InitTutorialPrefab();
+        Game.tutorialManager!.SetCallBacks(Game);
+        Game.tutorialManager.StartTutorial();
+        if (Game.gameState != GameState.IN_MISSION_SCREEN)
+            Game.ChangeState(GameState.IN_MISSION_SCREEN);
+    }
+
+    public void OnEventHappend(EventType eType)
+    {
+        if (eType != EventType.GameStateChanged || Game.IsTutorialShown)
+            return;
+
+        if (Game.gameState == GameState.GAME_LOADING && Game.currentMissionData.npcCarIds is [var carId, ..])
+            Game.currentArenaBossProfile = new ArenaBossProfile { CarId = carId };
+        isDriveDue = Game.gameState == GameState.GAME_BEGIN;
+    }
+
+    protected override void OnCreate()
+    {
+        manager = Require<TutorialManager>();
+        EventManager.Instance.AddListener(this);
+    }
+
+    protected override void OnFrame()
+    {
+        Game.IsTutorialShown = Level >= C.TOTAL_TUTORIAL_LEVELS;
+        if (isDriveDue)
+            PrepareDrive();
+        if (!IsAtRest)
+            return;
+
+        if (Game.IsTutorialShown)
+            HandBack();
+        else if (manager.currentMissionObject != manager.tutorialMissions[Level])
+            manager.StartTutorial();
+        else if (manager.currentMissionObject is TutorialMissionThree step && Game.gameState == GameState.IN_GARAGE)
+            LeadToUpgrade(step);
+    }
+
+    protected override void OnDestroy() => EventManager.Instance?.RemoveListener(this);
+
+    /// <summary>A learner has the streets to themselves: in the first step they cannot even steer.</summary>
+    void PrepareDrive()
+    {
+        isDriveDue = hasAskedForUpgrade = false;
+        TrafficSystem.Instance?.ResetTrafficVehicles();
+        MapController.instance.ShowMinimap(true);
+        if (Game.currentMissionData.mType != MissionType.Race)
+            return;
+
+        if (Game.racingMode != tracks)
+            (cityTracks, Game.racingMode) = (Game.racingMode, tracks);
+        Game.PrepareRace((int)Game.currentMissionData.conditions[ConditionType.TrackId]);
+        Game.UpdateMissionObjective();
+        Screens.OnMissionStart();
+        if (manager.currentMissionObject is not TutorialMissionThree)
+            CarManager.Instance.npcCars.ForEach(rival => rival.TopSpeed = easyRivalSpeed);
+    }
+
+    /// <summary>The lost race is completed by the upgrade that it leads to.</summary>
+    void LeadToUpgrade(TutorialMissionThree step)
+    {
+        if (step.tutorialStages == TutorialMissionThree.TutorialStages.Upgraded)
+        {
+            manager.OnMissionComplete();
+        }
+        else if (step.tutorialStages == TutorialMissionThree.TutorialStages.MissionFailed && !hasAskedForUpgrade)
+        {
+            hasAskedForUpgrade = true;
+            Screens.ShowUpgradeCarToBeatTutorialThreePopup();
+        }
+    }
+
+    void HandBack()
+    {
+        if (Game.racingMode == tracks)
+            Game.racingMode = cityTracks;
+        (Game.tutorialManager, Game.currentArenaBossProfile) = (null, null);
+        Object.Destroy();
+    }
+}
