@@ -27,5 +27,6 @@ static class StartScenes
         scene.Add(new SceneObject(KVGameManager.RootName, app, new DDOL(), new PlatformPoller()));
         scene.Add(new SceneObject("Ads", new GameAdManager(), listener));
         scene.Add(new SceneObject("Audio", new AudioManager { audioFiles = SoundTable.Build() }, new ButtonAudio(), new ClickSounds()));
+        Audio.Prepare(SoundTable.EverySound);
     }
 }

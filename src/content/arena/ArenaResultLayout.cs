@@ -15,7 +15,10 @@ public static class ArenaResultLayout
         var listener = result.genericAnimationCallbackListner = new GenericAnimationCallbackListner();
 
         // The pieces make their own entrances; this clip is as long as they take together.
-        var reveal = new AnimationClip("Reveal", RevealSeconds, _ => { }) { Events = [(1, listener.OnAnimationCallback)] };
+        var reveal = new AnimationClip("Reveal", RevealSeconds, _ => { })
+        {
+            Events = [(0.3f, PlayVerdict), (1, listener.OnAnimationCallback)],
+        };
         return Overlay("Arena result", result, listener, new Animator(reveal),
             Side("Player", PlayerColor, -1, out result.player, out result.playerResult),
             Side("Opponent", OpponentColor, 1, out result.opponent, out result.opponentResult),
@@ -37,6 +40,14 @@ public static class ArenaResultLayout
                 SecondaryButton("DECLINE", result.OnDeclineInvitation).Keyed(Key.Escape)
                     .Its(out result.invitationPanelDeclineButtonText),
                 PrimaryButton("ACCEPT", result.OnAcceptInvitation)).As(out result.invitationPanel)).Hidden();
+
+        void PlayVerdict()
+        {
+            if (result.playerResult.winnerMark.Active)
+                SoundCues.Win();
+            else
+                SoundCues.Loss();
+        }
     }
 
     static SceneObject Side(string name, Color color, int direction, out RacerCard card, out RacerResult result)

@@ -22,7 +22,7 @@ public sealed partial class PersonModel
         Looping(Walk, 0.92f, t => Striding(t, stride: 28, bounce: 0.035f, lean: 3)),
         Looping(Run, 0.54f, t => Striding(t, stride: 52, bounce: 0.1f, lean: 14)),
         Looping(Wave, 1, Waving),
-        new AnimationClip(GetIn, 0.9f, t => Take(Ducking(t))),
+        new AnimationClip(GetIn, 0.9f, t => Take(Ducking(t))) { Events = [(0.5f, SoundCues.CarDoor)] },
         Looping(Celebrate, 0.62f, Jumping),
         new AnimationClip(DodgeLeft, DodgeSeconds, t => Take(Leaping(t, side: -1))) { Next = Idle },
         new AnimationClip(DodgeRight, DodgeSeconds, t => Take(Leaping(t, side: 1))) { Next = Idle })

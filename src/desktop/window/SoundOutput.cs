@@ -18,6 +18,7 @@ sealed unsafe class SoundOutput : IDisposable
     public SoundOutput(Runtime runtime)
     {
         mixer = runtime.Audio;
+        mixer.HasSpeakers = true;
         opening = Task.Run(() =>
         {
             var stream = Open();

@@ -12,6 +12,22 @@ public sealed class AudioMixer
 
     public float MasterVolume { get; set; } = 1;
 
+    /// <summary>Whether a window pulls the mix.</summary>
+    public bool HasSpeakers { get; set; }
+
+    /// <summary>Has sounds made ahead of their first playing: in the background, one at a time, and only if they can be heard.</summary>
+    public void Prepare(IEnumerable<Sound> sounds)
+    {
+        if (!HasSpeakers)
+            return;
+
+        Task.Run(async () =>
+        {
+            foreach (var sound in sounds)
+                await sound.Samples;
+        });
+    }
+
     /// <summary>Fills a buffer with the next left and right samples. A window calls it from its sound thread.</summary>
     public void Mix(Span<float> stereo)
     {

@@ -1,8 +1,8 @@
 namespace Zephrad.Engine;
 
 /// <summary>
-/// Mono samples made in code. They are synthesised off the main thread when first heard, so a game without speakers never
-/// makes them. A sound never changes and may be shared between games.
+/// Mono samples made in code. They are synthesised off the main thread when prepared or first heard, so a game without
+/// speakers never makes them. A sound never changes and may be shared between games.
 /// </summary>
 /// <param name="synthesise">Fills a silent buffer of the sound's length with samples between -1 and 1.</param>
 public sealed class Sound(string name, float seconds, Action<float[]> synthesise)

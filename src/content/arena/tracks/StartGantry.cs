@@ -10,24 +10,10 @@ static class StartGantry
 
     const float Height = 7.2f, Girder = 0.8f, BannerHeight = 1.8f, BannerWidth = BannerHeight * TrackBanner.Aspect;
     const float LampPitch = 1.45f, LampRadius = 0.6f;
-    const float BeepSeconds = 0.22f, GoSeconds = 0.8f, BeepPitch = 587.3f;
-    const int Counts = 3, SteadyLamp = 1;
+    const int SteadyLamp = 1;
 
     /// <summary>In the order of <see cref="StartingGate.signals"/>: go, steady, ready.</summary>
     static readonly Color[] LampColors = [Color.Hex(0x2BFF6A), Color.Hex(0xFFB000), Color.Hex(0xFF2A1E)];
-
-    /// <summary>A beep for each count, and a longer one an octave up for the go.</summary>
-    static readonly Sound Signal = new("Start signal", Counts + GoSeconds, samples =>
-    {
-        for (int i = 0; i < samples.Length; i++)
-        {
-            var (count, sample) = Math.DivRem(i, Sound.SampleRate);
-            var (pitch, length) = count < Counts ? (BeepPitch, BeepSeconds) : (2 * BeepPitch, GoSeconds);
-            float seconds = (float)sample / Sound.SampleRate;
-            float envelope = Maths.Clamp01(seconds / 0.008f) * Maths.Clamp01((length - seconds) / (length * 0.6f));
-            samples[i] = envelope * (0.42f * Waves.Sine(pitch, sample) + 0.08f * Waves.Sine(2 * pitch, sample));
-        }
-    });
 
     public static StartingGate Build(Course course, float playerOffset, float opponentOffset)
     {
@@ -35,7 +21,7 @@ static class StartGantry
         var gate = new StartingGate
         {
             signals = Array.ConvertAll(LampColors, color => new Material { Color = color.Shaded(0.2f), Emission = color }),
-            signalSound = new AudioSource { Clip = Signal, Volume = 0.6f, FollowsGameTime = true },
+            signalSound = new AudioSource { Clip = InterfaceSounds.StartSignal, Volume = 0.4f, FollowsGameTime = true },
         };
 
         var grid = new MeshBuilder();

@@ -29,7 +29,7 @@ static class CarInfoLayout
                     .Wide(ButtonHeight, Padding).At(Anchor.Bottom, 0, Padding))
                 .Sized(320, 400).At(Anchor.Left, margin, 28),
             Burst("Car bought", Icons.Star, 48, 26, confetti, Palette.Amber, Palette.Sky, Palette.Ink, Palette.Green)
-                .At(Anchor.Center, GarageLayout.CarOffset, 40).As(out info.carBoughtParticle));
+                .With(new WhenShown(SoundCues.Coins)).At(Anchor.Center, GarageLayout.CarOffset, 40).As(out info.carBoughtParticle));
         info.nosDisplays = [boostMark];
         shop.guideFinger = GuideFinger(info.upgradeButton);
         return screen;

@@ -19,7 +19,7 @@ static class CarTiles
         {
             float x = (carId - (GarageLayout.PlayableCars - 1) / 2f) * (Width + Spacing);
             var face = row.Add(Tile(carId, out _).Sized(Width, Height).At(Anchor.Center, x)).Children[0];
-            face.Named($"Car {carId}").Add(new Button(() => list.isClicked(face)));
+            face.Named($"Car {carId}").With(new Button(() => list.isClicked(face)), new OwnClick());
         }
 
         return Group("Car list", list, new Mask(), new ScrollView(row.Rect) { Horizontal = true }.As(out list.scrollArea), row);

@@ -22,7 +22,7 @@ public static class GarageLayout
             ModeChoice(shop).As(out shop.logoAndSelectModePanel),
             Group("Car selection", Entrance.Slide(0, -40),
                 Plate(Plates.FadeUp, Palette.Night.WithAlpha(0.92f)).Wide(ShelfHeight + 64).At(Anchor.Bottom),
-                Pager(shop).Sized(680, 44).At(Anchor.Bottom, CarOffset, ShelfHeight + 4),
+                Pager(shop, sounds).Sized(680, 44).At(Anchor.Bottom, CarOffset, ShelfHeight + 4),
                 Group("Shelf",
                     CarTiles.Shelf(sounds, out shop.carListPanel).Stretched(Margin, 0, MainButtonWidth + Margin + 2 * Grid, 0))
                     .Wide(ShelfHeight).At(Anchor.Bottom)).Hidden().As(out shop.carSelectArea),
@@ -51,7 +51,7 @@ public static class GarageLayout
             Icon(icon, 44).Colored(ink).At(Anchor.Left, 22, 2)).Wide(104);
 
     /// <summary>The strip under the car, with a page for each.</summary>
-    static SceneObject Pager(CarShopController shop)
+    static SceneObject Pager(CarShopController shop, ButtonAudio sounds)
     {
         var pages = Group("Pages", [.. Enumerable.Range(0, PlayableCars).Select(CarTiles.Page)]);
         var strip = shop.updateSelectedCar.HSS = new PagingList(pages.Rect);
@@ -60,16 +60,18 @@ public static class GarageLayout
             Plate(Plates.Panel, Color.White, Group("Strip", new Mask(), strip, pages).Stretched(Grid, 0, Grid, 0))
                 .Stretched(52, 0, 52, 0),
             IconButton("Previous car", Icons.Back, shop.PreviousCar, 44).At(Anchor.Left).Keyed(Key.Left, Key.A)
-                .As(out shop.previousButton),
-            IconButton("Next car", Icons.Next, shop.NextCar, 44).At(Anchor.Right).Keyed(Key.Right, Key.D).As(out shop.nextButton));
+                .With(new OwnClick(sounds.ButtonSound_Backward)).As(out shop.previousButton),
+            IconButton("Next car", Icons.Next, shop.NextCar, 44).At(Anchor.Right).Keyed(Key.Right, Key.D)
+                .With(new OwnClick(sounds.ButtonSound_Forward)).As(out shop.nextButton));
     }
 
     static SceneObject MainButton(CarShopController shop, ButtonAudio sounds)
     {
         var main = new GarageMainButton();
         return Group("Main button", main, Entrance.Slide(60, 0),
-            PrimaryButton("DRIVE", sounds.ButtonSound_StartUpEngine + new Action(shop.DriveCar), 40).Stretched().As(out main.drive),
-            PrimaryButton("RACE", shop.DriveCar, 40).Stretched().Hidden().As(out main.race),
+            PrimaryButton("DRIVE", shop.DriveCar, 40).With(new OwnClick(sounds.ButtonSound_StartUpEngine)).Stretched().As(out main.drive),
+            PrimaryButton("RACE", shop.DriveCar, 40).With(new OwnClick(sounds.ButtonSound_StartUpEngine))
+                .Stretched().Hidden().As(out main.race),
             PrimaryButton("Buy car", main.Buy, 28).Stretched().Hidden().Its(out main.price).As(out main.buy),
             SecondaryButton("Locked", shop.carInfoPanel.LockedCar, 24).With(Icon(Icons.Lock, 28).At(Anchor.Left, 20, 2))
                 .Keyed(Key.Enter).Stretched().Hidden().Its(out main.starsNeeded).As(out main.locked));

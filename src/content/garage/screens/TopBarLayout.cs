@@ -102,6 +102,6 @@ public static class TopBarLayout
 
         static SceneObject Flight(string name, Picture token, int count, UiRect counter) =>
             Burst(name, token, count, 40, new UiParticles { Duration = 0.45f, Lifetime = 0.95f, Scatter = 150, Target = counter })
-                .At(Anchor.Center, GarageLayout.CarOffset);
+                .With(new WhenShown(SoundCues.Coins)).At(Anchor.Center, GarageLayout.CarOffset);
     }
 }

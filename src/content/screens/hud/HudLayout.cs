@@ -20,7 +20,7 @@ static class HudLayout
             Corner("Camera", Icons.Camera, "C", Key.C, () => CarManager.Instance.ToggleCamera())
                 .At(Anchor.TopRight, Margin + 9 * Grid, Margin),
             NearMiss(hud).At(Anchor.BottomRight, 16 * Grid, 30 * Grid),
-            Announcement("Countdown", 128, out canvas.countDownText).Sized(720, 168).At(Anchor.Center, 0, 112),
+            Countdown(out canvas.countDownText).Sized(720, 168).At(Anchor.Center, 0, 112),
             MinimapLayout.Build(),
             PauseLayout.Build(out hud.pauseMenu)).Hidden();
     }
@@ -83,6 +83,19 @@ static class HudLayout
         text = new FadeOutText();
         var node = Heading("", size).Outlined().Named(name).With(text).Its(out text.textElement);
         text.Shown += () => node.Tween("thump", 0.22f, t => node.LocalScale = new Vector3(float.Lerp(1.5f, 1, t)), Ease.OutBack);
+        return node;
+    }
+
+    static SceneObject Countdown(out FadeOutText text)
+    {
+        var node = Announcement("Countdown", 128, out text);
+
+        // A race is counted down by its gantry's beeps.
+        text.Shown += () =>
+        {
+            if (GameplayManager.Instance.gameMode != GameMode.MultiPlayer)
+                SoundCues.Count();
+        };
         return node;
     }
 }

@@ -8,7 +8,7 @@ static class FailureLayout
     public static SceneObject Build(CanvasManager canvas)
     {
         var popup = canvas.missionFailPopUp = new PopupMissionFail();
-        return Overlay("Mission failed", popup,
+        return Overlay("Mission failed", popup, new WhenShown(SoundCues.Loss),
             DialogPanel(Width,
                 Verdict("TIME UP", Palette.Red, out popup.titleText),
                 Group("Body", Information(popup), TutorialInformation(popup)).Wide(BodyHeight + 2 * Grid + ButtonHeight))

@@ -13,7 +13,7 @@ static class SuccessLayout
         var next = PrimaryButton("NEXT", popup.OnNextButtonClick).Keyed(Key.Enter, Key.Escape).Its(out Button nextButton);
         var opening = new AnimationClip("Open", OpeningSeconds, t => nextButton.Interactable = t >= 1)
         {
-            Events = [(1, popup.OnMissionCompleteAnimationDone)],
+            Events = [(0, SoundCues.Win), (1, popup.OnMissionCompleteAnimationDone)],
         };
 
         return Overlay("Mission complete", popup, new Animator(opening),

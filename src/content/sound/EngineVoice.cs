@@ -28,6 +28,8 @@ public sealed class EngineVoice
 
     public static EngineVoice Ten { get; } = new("Ten cylinders", 5, burble: 0.16f, bark: 720);
 
+    public static IReadOnlyList<EngineVoice> All { get; } = [Four, Six, Eight, Ten];
+
     public Sound Pulling { get; }
     public Sound Coasting { get; }
 

@@ -2,7 +2,7 @@ using Zephrad.Vehicles;
 
 namespace Zephrad.Content;
 
-/// <summary>Gives every button but the pedals its click: one sound for going on, another for going back.</summary>
+/// <summary>Gives every button but the pedals its click: its own if it has one, else one for going on or for going back.</summary>
 sealed class ClickSounds : Component
 {
     protected override void OnEnable() => Interface.Clicking += Play;
@@ -11,7 +11,9 @@ sealed class ClickSounds : Component
 
     void Play(Control control)
     {
-        if (control.Keys is [Key.Escape])
+        if (control.Get<OwnClick>() is { } own)
+            own.Play?.Invoke();
+        else if (control.Keys is [Key.Escape])
             Require<ButtonAudio>().ButtonSound_Cancel();
         else if (control is Button && control.Get<Pedal>() is null)
             Require<ButtonAudio>().ButtonSound_Basic();

@@ -1,0 +1,71 @@
+using Zephrad.Content;
+using Zephrad.Playtest;
+
+namespace Zephrad.Tests;
+
+/// <summary>Listens to the real game's mix.</summary>
+public sealed class ListeningTests : GameTest
+{
+    const float Silence = 0.001f, Audible = 0.03f;
+
+    public ListeningTests()
+    {
+        Task.WaitAll(SoundTable.EverySound.Select(sound => sound.Samples));
+        Player.GoToGarage();
+        KVGameManager.Instance.showAds = false;
+    }
+
+    static AudioSource Tune => AudioManager.instance!.audioFiles.Single(file => file.audioName == MusicController.Tune).source;
+
+    [Fact]
+    public void The_tune_waits_out_a_drive_and_a_pause_silences_the_car()
+    {
+        Assert.InRange(Listen(3), Audible, 1);
+        Assert.True(Tune.IsPlaying);
+
+        Player.StartPickup(waitsForGo: false);
+        float leftAt = Tune.Time;
+        Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
+        Player.Hold(Key.W);
+        Assert.InRange(Listen(1), Audible, 1);
+        Assert.False(Tune.IsPlaying);
+
+        Player.Press(Key.Escape);
+        Assert.InRange(Listen(1), 0, Silence);
+
+        Player.Release(Key.W);
+        Player.Press(Key.Q);
+        Player.WaitUntil(() => Tune.IsPlaying);
+        Assert.InRange(Tune.Time, leftAt, leftAt + 0.5f);
+        Assert.InRange(leftAt, 3, 30);
+    }
+
+    [Fact]
+    public void Mute_silences_the_garage_and_the_road_and_lasts_over_a_restart()
+    {
+        Player.Press(Key.S);
+        Player.Click("MUTE");
+        Assert.InRange(Listen(0.5f), 0, Silence);
+
+        Player.Restart();
+        Player.GoToGarage();
+        Assert.InRange(Listen(0.5f), 0, Silence);
+        Player.StartPickup();
+        Player.Hold(Key.W);
+        Assert.InRange(Listen(1), 0, Silence);
+    }
+
+    /// <summary>Pulls the mix as a sound card would, and answers the peak of the last frame.</summary>
+    float Listen(float seconds)
+    {
+        const int FramesASecond = 30;
+        var stereo = new float[2 * Sound.SampleRate / FramesASecond];
+        for (int frame = 0; frame < seconds * FramesASecond; frame++)
+        {
+            Player.WaitFrames();
+            Audio.Mix(stereo);
+        }
+
+        return stereo.Max(MathF.Abs);
+    }
+}
