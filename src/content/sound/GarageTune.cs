@@ -47,9 +47,9 @@ static class GarageTune
 
     static void Play(float[] track)
     {
+        PlayChords(track);
         foreach (var (number, bar) in Bars.Index())
         {
-            PlayChords(track, number, bar);
             if (bar.Melody is null)
                 PlayChimes(track, number, bar);
             else
@@ -64,13 +64,18 @@ static class GarageTune
         Waves.Normalise(track, 0.85f);
     }
 
-    static void PlayChords(float[] track, int number, Bar bar)
+    static void PlayChords(float[] track)
     {
         const float Strum = 0.009f;
         foreach (var (force, step, length) in Notes.Line(ChordPattern))
         {
-            foreach (var (finger, hertz) in bar.Pitches.Index())
-                track.Lay(TimeOf(number, step) + finger * Strum, Instruments.Keys(hertz, SecondsOf(length)), 0.115f * Force(force));
+            var keys = Bars.SelectMany(bar => bar.Pitches).Distinct()
+                .ToDictionary(hertz => hertz, hertz => Instruments.Keys(hertz, SecondsOf(length)));
+            foreach (var (number, bar) in Bars.Index())
+            {
+                foreach (var (finger, hertz) in bar.Pitches.Index())
+                    track.Lay(TimeOf(number, step) + finger * Strum, keys[hertz], 0.115f * Force(force));
+            }
         }
     }
 

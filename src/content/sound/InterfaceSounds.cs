@@ -31,7 +31,7 @@ static class InterfaceSounds
     {
         const float Travel = 1.5f, SlatSeconds = 0.075f;
         track.Lay(0, Instruments.Hiss(260, Travel, attack: 0.5f), 0.9f);
-        track.Lay(0, Instruments.Note(Travel, attack: 0.25f, release: 0.3f, t => Instruments.Turns((92 + 6 * t) * t)), 0.14f);
+        track.Lay(0, Instruments.Note(Travel, attack: 0.25f, release: 0.3f, t => Waves.Turns((92 + 6 * t) * t)), 0.14f);
         for (float at = SlatSeconds; at < Travel; at += SlatSeconds)
             track.Lay(at, Instruments.Hiss(700 + 350 * at, 0.06f), 0.35f * MathF.Sin(MathF.PI * at / Travel));
         track.Lay(Travel, Instruments.Drum(70, 0.25f), 0.5f);
@@ -42,7 +42,7 @@ static class InterfaceSounds
     {
         const float Cranking = 0.36f, Running = 1.15f, IdleFirings = 38, FlareFirings = 85, FlareSeconds = 0.2f;
         track.Lay(0, Instruments.Note(Cranking + 0.05f, attack: 0.02f, release: 0.08f, t =>
-            Instruments.Turns(310 * t + 0.9f * Instruments.Turns(8.5f * t)) * (0.6f + 0.4f * Instruments.Turns(8.5f * t))), 0.16f);
+            Waves.Turns(310 * t + 0.9f * Waves.Turns(8.5f * t)) * (0.6f + 0.4f * Waves.Turns(8.5f * t))), 0.16f);
         for (int turn = 0; turn < 3; turn++)
             track.Lay(turn * Cranking / 3, Instruments.Hiss(190, 0.11f, attack: 0.02f), 0.55f);
 
@@ -51,9 +51,9 @@ static class InterfaceSounds
         {
             float flare = t / FlareSeconds;
             float firings = IdleFirings * t + FlareFirings * FlareSeconds * MathF.E * (1 - (1 + flare) * MathF.Exp(-flare));
-            float wave = 0.3f * Instruments.Turns(firings / 2) + 0.2f * Instruments.Turns(firings * 1.5f);
+            float wave = 0.3f * Waves.Turns(firings / 2) + 0.2f * Waves.Turns(firings * 1.5f);
             for (int harmonic = 1; harmonic <= 8; harmonic++)
-                wave += Instruments.Turns(harmonic * (firings + 0.13f * harmonic)) / harmonic;
+                wave += Waves.Turns(harmonic * (firings + 0.13f * harmonic)) / harmonic;
             return MathF.Tanh(wave);
         }), 0.7f);
     });

@@ -16,7 +16,7 @@ public static class SoundTable
     [
         Effect("ButtonSound_Basic", InterfaceSounds.Tap, 0.35f),
         Effect("Opening_Garage", InterfaceSounds.GarageDoor, 0.35f),
-        new() { audioName = MusicController.Tune, audioClip = GarageTune.Loop, volume = 0.5f, isLooping = true },
+        new() { audioName = MusicController.Tune, audioClip = GarageTune.Loop, volume = 0.6f, isLooping = true },
         Effect("ButtonSound_Cancel", InterfaceSounds.Cancel, 0.35f),
         Effect("ButtonSound_Forward", InterfaceSounds.Forward, 0.32f),
         Effect("ButtonSound_Backward", InterfaceSounds.Backward, 0.32f),

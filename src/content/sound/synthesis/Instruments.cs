@@ -1,3 +1,5 @@
+using static Zephrad.Content.Waves;
+
 namespace Zephrad.Content;
 
 /// <summary>Single notes, about full scale. Each begins and ends in silence, so it can be laid anywhere without a click.</summary>
@@ -35,7 +37,7 @@ static class Instruments
     /// <summary>A band of noise that rises for <paramref name="attack"/> seconds and dies away: a cymbal, a latch or a swish.</summary>
     public static float[] Hiss(float hertz, float seconds, float attack = 0.002f)
     {
-        float[] noise = Waves.Noise(Mixdown.SampleAt(seconds), (int)hertz, hertz, sharpness: 1.4f);
+        float[] noise = Noise(Mixdown.SampleAt(seconds), (int)hertz, hertz, sharpness: 1.4f);
         return Note(seconds, attack, release: seconds / 3, t => noise[Mixdown.SampleAt(t)] * Decay(MathF.Max(0, t - attack), 4 / seconds));
     }
 
@@ -51,9 +53,6 @@ static class Instruments
 
         return note;
     }
-
-    /// <summary>The sine of an angle in turns.</summary>
-    public static float Turns(float turns) => MathF.Sin(MathF.Tau * (turns - MathF.Floor(turns)));
 
     static float Decay(float seconds, float rate) => MathF.Exp(-rate * seconds);
 }

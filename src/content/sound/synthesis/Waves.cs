@@ -3,10 +3,21 @@ namespace Zephrad.Content;
 /// <summary>Raw tones and noises. The steady ones close on themselves, so that a loop built from them has no seam.</summary>
 static class Waves
 {
+    const int TableSteps = 2048;
+
+    static readonly float[] SineTable = [.. Enumerable.Range(0, TableSteps + 1).Select(step => MathF.Sin(MathF.Tau * step / TableSteps))];
+
     /// <summary>Loops when the frequency fits a whole number of times into the sound.</summary>
     /// <param name="phase">In turns.</param>
-    public static float Sine(float frequency, int sample, float phase = 0) =>
-        MathF.Sin(MathF.Tau * (float)(((double)frequency * sample / Sound.SampleRate + phase) % 1));
+    public static float Sine(float frequency, int sample, float phase = 0) => Turns((double)frequency * sample / Sound.SampleRate + phase);
+
+    /// <summary>The sine of an angle in turns, from a table: an engine alone asks for millions.</summary>
+    public static float Turns(double turns)
+    {
+        double position = (turns - Math.Floor(turns)) * TableSteps;
+        int step = Math.Min((int)position, TableSteps - 1);
+        return float.Lerp(SineTable[step], SineTable[step + 1], (float)(position - step));
+    }
 
     /// <summary>Noise around a frequency, with a peak of 1. The filter goes round twice, so that its end leads into its start.</summary>
     public static float[] Noise(int length, int seed, float frequency, float sharpness)
