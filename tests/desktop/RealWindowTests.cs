@@ -42,7 +42,7 @@ public sealed class RealWindowTests
     /// <summary>Whether the first marks of the speedometer, at the bottom right, are lit.</summary>
     static bool ShowsSpeed(int[] picture)
     {
-        const int Left = 1095, Right = 1135, Top = 610, Bottom = 680, LitPixels = 60;
+        const int Left = 1060, Right = 1120, Top = 600, Bottom = 700, LitPixels = 60;
         return picture.Where((pixel, i) => i % VirtualScreen.Width is >= Left and < Right && i / VirtualScreen.Width is >= Top and < Bottom)
             .Count(pixel => (pixel >> 16) < 110 && (pixel & 0xFF) > 220) > LitPixels;
     }

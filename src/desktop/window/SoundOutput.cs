@@ -19,6 +19,7 @@ sealed unsafe class SoundOutput : IDisposable
     {
         mixer = runtime.Audio;
         mixer.HasSpeakers = true;
+        AskForRoomyBuffer();
         opening = Task.Run(() =>
         {
             var stream = Open();
@@ -47,6 +48,19 @@ sealed unsafe class SoundOutput : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         return stream;
+    }
+
+    /// <summary>
+    /// The usual buffer of a Linux sound server runs dry whenever drawing keeps every core busy. Its client library takes a
+    /// longer one from the process's own environment, where a player's choice is left as it is.
+    /// </summary>
+    static void AskForRoomyBuffer()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out nint setenv))
+            return;
+
+        fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, milliseconds = "80\0"u8)
+            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, milliseconds, 0);
     }
 
     /// <summary>On a machine without a sound card ALSA would fill the terminal with complaints.</summary>
