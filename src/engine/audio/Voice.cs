@@ -9,7 +9,7 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, fl
     Vector2 wantedGain, gain;
     float wantedPitch = source.Pitch, pitch = source.Pitch;
     double position = startTime * Sound.SampleRate;
-    bool wasMixed;
+    bool wasMixed, wasMixedThisFrame;
 
     public float Time { get; private set; } = startTime;
     public bool IsPaused { get; set; }
@@ -26,8 +26,12 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, fl
         wantedGain = level > 0 ? level * Placement(listener) : Vector2.Zero;
         wantedPitch = MathF.Max(0, source.Pitch);
 
-        if (!IsPaused && !IsOver)
+        // The sound thread plays on through a frame that is too long for the clock to count, so it knows better where a loop is.
+        if (loops && wasMixedThisFrame)
+            Time = (float)(position / Sound.SampleRate);
+        else if (!IsPaused && !IsOver)
             Time += Clock.RealDeltaTime * wantedPitch;
+        wasMixedThisFrame = false;
         if (loops)
             Time %= sound.Seconds;
         IsOver |= cutOff || Time >= sound.Seconds;
@@ -46,7 +50,7 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, fl
         // A sound that starts at its beginning keeps its attack.
         if (!wasMixed && position == 0 && !loops)
             gain = wantedGain;
-        wasMixed = true;
+        wasMixed = wasMixedThisFrame = true;
 
         float[] samples = sound.Samples.Result;
         for (int i = 0; i < stereo.Length; i += 2)

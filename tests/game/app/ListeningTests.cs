@@ -23,6 +23,8 @@ public sealed class ListeningTests : GameTest
         Assert.InRange(Listen(3), Audible, 1);
         Assert.True(Tune.IsPlaying);
 
+        // The speakers play on while the game is held up, as it is by loading.
+        Audio.Mix(new float[2 * Sound.SampleRate * 10]);
         Player.StartPickup(waitsForGo: false);
         float leftAt = Tune.Time;
         Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
@@ -37,7 +39,7 @@ public sealed class ListeningTests : GameTest
         Player.Press(Key.Q);
         Player.WaitUntil(() => Tune.IsPlaying);
         Assert.InRange(Tune.Time, leftAt, leftAt + 0.5f);
-        Assert.InRange(leftAt, 3, 30);
+        Assert.InRange(leftAt, 13, 30);
     }
 
     [Fact]
