@@ -43,9 +43,11 @@ public sealed class RealWindowTests
     static bool ShowsSpeed(int[] picture)
     {
         const int Left = 1060, Right = 1120, Top = 600, Bottom = 700, LitPixels = 60;
-        return picture.Where((pixel, i) => i % VirtualScreen.Width is >= Left and < Right && i / VirtualScreen.Width is >= Top and < Bottom)
+        return picture
+            .Where((pixel, i) => i % VirtualScreen.Width is >= Left and < Right && i / VirtualScreen.Width is >= Top and < Bottom)
             .Count(pixel => (pixel >> 16) < 110 && (pixel & 0xFF) > 220) > LitPixels;
     }
 
-    static float ChangedShare(int[] before, int[] after) => (float)before.Zip(after).Count(pair => pair.First != pair.Second) / before.Length;
+    static float ChangedShare(int[] before, int[] after) =>
+        (float)before.Zip(after).Count(pair => pair.First != pair.Second) / before.Length;
 }

@@ -28,5 +28,6 @@ public static class SoundTable
         Effect("ButtonSound_CloseDoor", InterfaceSounds.CarDoor, 0.6f),
     ];
 
-    static AudioFile Effect(string name, Sound clip, float volume) => new() { audioName = name, audioClip = clip, volume = volume };
+    static AudioFile Effect(string name, Sound clip, float volume) =>
+        new() { audioName = name, audioClip = clip, volume = volume };
 }

@@ -5,7 +5,7 @@ static class TrafficSounds
 {
     public const float Range = 55;
 
-    /// <summary>Quiet, because a queue plays it many times over. Every partial fits the second exactly, so the loop has no seam.</summary>
+    /// <summary>Quiet, as a queue plays it many times over. Every partial fits the second, so the loop has no seam.</summary>
     public static Sound Engine { get; } = new("Traffic engine", 1, samples =>
     {
         const int Firing = 52, Harmonics = 7, RoarPartials = 70;

@@ -56,7 +56,8 @@ sealed unsafe class SoundOutput : IDisposable
     /// </summary>
     static void AskForRoomyBuffer()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out nint setenv))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out nint setenv))
             return;
 
         fixed (byte* name = "PULSE_LATENCY_MSEC\0"u8, milliseconds = "80\0"u8)

@@ -25,12 +25,11 @@ public sealed class ListeningTests : GameTest
 
         // The speakers play on while the game is held up, as it is by loading.
         Audio.Mix(new float[2 * Sound.SampleRate * 10]);
-        Player.StartPickup(waitsForGo: false);
-        float leftAt = Tune.Time;
-        Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
+        Player.StartPickup();
         Player.Hold(Key.W);
         Assert.InRange(Listen(1), Audible, 1);
         Assert.False(Tune.IsPlaying);
+        float leftAt = Tune.Time;
 
         Player.Press(Key.Escape);
         Assert.InRange(Listen(1), 0, Silence);
@@ -39,7 +38,7 @@ public sealed class ListeningTests : GameTest
         Player.Press(Key.Q);
         Player.WaitUntil(() => Tune.IsPlaying);
         Assert.InRange(Tune.Time, leftAt, leftAt + 0.5f);
-        Assert.InRange(leftAt, 13, 30);
+        Assert.InRange(leftAt, 13, 15);
     }
 
     [Fact]

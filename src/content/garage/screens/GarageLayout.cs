@@ -69,7 +69,8 @@ public static class GarageLayout
     {
         var main = new GarageMainButton();
         return Group("Main button", main, Entrance.Slide(60, 0),
-            PrimaryButton("DRIVE", shop.DriveCar, 40).With(new OwnClick(sounds.ButtonSound_StartUpEngine)).Stretched().As(out main.drive),
+            PrimaryButton("DRIVE", shop.DriveCar, 40).With(new OwnClick(sounds.ButtonSound_StartUpEngine))
+                .Stretched().As(out main.drive),
             PrimaryButton("RACE", shop.DriveCar, 40).With(new OwnClick(sounds.ButtonSound_StartUpEngine))
                 .Stretched().Hidden().As(out main.race),
             PrimaryButton("Buy car", main.Buy, 28).Stretched().Hidden().Its(out main.price).As(out main.buy),

@@ -17,12 +17,14 @@ static class Instruments
     public static float[] Lead(float hertz, float seconds) => Note(seconds + 0.06f, attack: 0.018f, release: 0.12f, t =>
     {
         float phase = hertz * (t + 0.00014f * Maths.Clamp01(2.5f * t - 0.4f) * Turns(5.2f * t));
-        return (0.8f * Turns(phase) + 0.16f * Turns(2 * phase) + 0.12f * Turns(3 * phase) * Decay(t, 4)) * (0.6f + 0.4f * Decay(t, 4));
+        return (0.8f * Turns(phase) + 0.16f * Turns(2 * phase) + 0.12f * Turns(3 * phase) * Decay(t, 4))
+            * (0.6f + 0.4f * Decay(t, 4));
     });
 
     /// <summary>A struck bar that rings for about as long as it is given.</summary>
     public static float[] Chime(float hertz, float seconds) => Note(seconds, attack: 0.002f, release: seconds / 4, t =>
-        Decay(t, 4.5f / seconds) * (0.8f * Turns(hertz * t) + 0.12f * Turns(2 * hertz * t) + 0.16f * Turns(4 * hertz * t) * Decay(t, 22)));
+        Decay(t, 4.5f / seconds)
+        * (0.8f * Turns(hertz * t) + 0.12f * Turns(2 * hertz * t) + 0.16f * Turns(4 * hertz * t) * Decay(t, 22)));
 
     public static float[] Beep(float hertz, float seconds) => Note(seconds, attack: 0.008f, release: 0.6f * seconds, t =>
         0.84f * Turns(hertz * t) + 0.16f * Turns(2 * hertz * t));
@@ -38,7 +40,8 @@ static class Instruments
     public static float[] Hiss(float hertz, float seconds, float attack = 0.002f)
     {
         float[] noise = Noise(Mixdown.SampleAt(seconds), (int)hertz, hertz, sharpness: 1.4f);
-        return Note(seconds, attack, release: seconds / 3, t => noise[Mixdown.SampleAt(t)] * Decay(MathF.Max(0, t - attack), 4 / seconds));
+        return Note(seconds, attack, release: seconds / 3, t =>
+            noise[Mixdown.SampleAt(t)] * Decay(MathF.Max(0, t - attack), 4 / seconds));
     }
 
     /// <summary>Samples a wave, given as a function of the time in seconds, under a straight rise and fall.</summary>

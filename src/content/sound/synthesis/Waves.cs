@@ -5,11 +5,13 @@ static class Waves
 {
     const int TableSteps = 2048;
 
-    static readonly float[] SineTable = [.. Enumerable.Range(0, TableSteps + 1).Select(step => MathF.Sin(MathF.Tau * step / TableSteps))];
+    static readonly float[] SineTable =
+        [.. Enumerable.Range(0, TableSteps + 1).Select(step => MathF.Sin(MathF.Tau * step / TableSteps))];
 
     /// <summary>Loops when the frequency fits a whole number of times into the sound.</summary>
     /// <param name="phase">In turns.</param>
-    public static float Sine(float frequency, int sample, float phase = 0) => Turns((double)frequency * sample / Sound.SampleRate + phase);
+    public static float Sine(float frequency, int sample, float phase = 0) =>
+        Turns((double)frequency * sample / Sound.SampleRate + phase);
 
     /// <summary>The sine of an angle in turns, from a table: an engine alone asks for millions.</summary>
     public static float Turns(double turns)
