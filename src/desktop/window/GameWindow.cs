@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly InputReader input;
     readonly FramePacer pacer;
     readonly SoundOutput? sound;
-    bool hasAttention = true;
+    bool hasAttention = true, wasEverAttended;
     int framesDrawn;
 
     /// <summary>Opens the window. Ask <see cref="DisplayCheck"/> first: without a display this ends the process.</summary>
@@ -150,6 +150,10 @@ public sealed unsafe class GameWindow : IDisposable
     void FollowFocus()
     {
         bool isAttended = !options.TakesInput || (Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+
+        // A window that opens in the background has not been left, and gets on with starting the game.
+        wasEverAttended |= isAttended;
+        Clock.IsPlayerAway = wasEverAttended && !isAttended;
         if (isAttended == hasAttention)
             return;
 

@@ -19,6 +19,9 @@ public sealed class GameClock(TimeProvider wallClock)
     /// <summary>Stops game time without touching <see cref="TimeScale"/>, for something that covers the whole game.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>Stops game time while the player is in another window, so that no mission is lost unseen.</summary>
+    public bool IsPlayerAway { get; set; }
+
     public int Frame { get; private set; }
 
     /// <summary>Game seconds since the last frame; inside a physics step, the length of that step.</summary>
@@ -43,7 +46,7 @@ public sealed class GameClock(TimeProvider wallClock)
     {
         Frame++;
         RealDeltaTime = MathF.Min(seconds, LongestFrame);
-        frameDelta = IsHeld ? 0 : RealDeltaTime * TimeScale;
+        frameDelta = IsHeld || IsPlayerAway ? 0 : RealDeltaTime * TimeScale;
         realTime += RealDeltaTime;
         time += frameDelta;
     }
