@@ -48,7 +48,9 @@ public sealed partial class CarShopController : Singleton<CarShopController>, IE
                 ResetCarTierFilters();
                 break;
             case EventType.GarageCameraFieldOfViewEnd when queuedUpgradePopup:
-                CanvasManager.instance.SetActiveUpgradeShop(true, UIState.GARAGE);
+                // The fit takes a moment, in which the player may have gone on to an arena.
+                if (GameplayManager.Instance.gameState == GameState.IN_GARAGE)
+                    CanvasManager.instance.SetActiveUpgradeShop(true, UIState.GARAGE);
                 queuedUpgradePopup = false;
                 break;
         }
@@ -107,6 +109,7 @@ public sealed partial class CarShopController : Singleton<CarShopController>, IE
     {
         SwitchBackFromCarSelection();
         offerOnCarId = NoOffer;
+        queuedUpgradePopup = false;
     }
 
     protected override void OnQuit() => EventManager.Instance?.RemoveListener(this);

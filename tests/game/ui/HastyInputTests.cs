@@ -51,6 +51,25 @@ public class HastyInputTests : GameTest
         }
     }
 
+    [Theory, InlineData(Key.M), InlineData(Key.Enter, Key.Enter), InlineData(Key.R, Key.Enter, Key.Enter)]
+    public void The_upgrades_asked_for_after_a_failure_do_not_open_on_a_player_who_has_moved_on(params Key[] keys)
+    {
+        Player.StartPickup();
+        Game.gameTime = 0;
+        Player.Wait(1);
+        Player.Click("UPGRADE");
+        Player.WaitUntil(() => Screens.garageUI.Active);
+        foreach (var key in keys)
+            Player.Press(key);
+
+        Assert.NotEqual(GameState.IN_GARAGE, Game.gameState);
+        Assert.False(Player.TryWaitUntil(() => Screens.goldPopUp.Object.Active, seconds: 10));
+        Game.ChangeState(Game.gameState == GameState.IN_MISSION_SCREEN ? GameState.IN_GARAGE : GameState.GAME_END);
+        Player.Wait(1);
+        Player.CloseAd();
+        Assert.False(Player.TryWaitUntil(() => Screens.goldPopUp.Object.Active, seconds: 10));
+    }
+
     void Tap(Key key)
     {
         Player.Hold(key);

@@ -50,6 +50,7 @@ sealed class StateWatch(Action<string> report)
         Forbid("The map is missing", state == GameState.IN_MISSION_SCREEN && !up.Contains("mission map"), Handover);
         Forbid("Another screen lies over the map", state == GameState.IN_MISSION_SCREEN && up.Overlaps(["car selection", "arena selection", "driving", .. Results]), Handover);
 
+        Forbid("A dialog lies over the search", state == GameState.OPPONENT_SEARCH && Dialogs.Count(up.Contains) > 1);
         Forbid("The garage stands in the city", isDriving && hasGarage, Handover);
         Forbid("The drive has no instruments", isDriving && !up.Contains("driving"), Handover);
         Forbid("A menu lies over the drive", isDriving && !isStill && up.Overlaps([.. GarageScreens, .. Dialogs, .. Results, "rating"]), Handover);
