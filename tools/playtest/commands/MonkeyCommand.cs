@@ -19,7 +19,8 @@ static class MonkeyCommand
         var (runs, errors) = Seeds.Play(seeds, (player, seed) => new Monkey(player, seed).Play(minutes * 60));
         string[] seen = [.. KnownScreens.Names.Where(name => runs.Any(run => run.ScreensSeen.Contains(name)))];
         int deadEnds = runs.Sum(run => run.DeadEnds.Count);
-        int leakedObjects = Leaked(Census.Kind.Object), leakedListeners = Leaked(Census.Kind.Listener), leakedBodies = Leaked(Census.Kind.Body);
+        var (leakedObjects, leakedListeners, leakedBodies) =
+            (Leaked(Census.Kind.Object), Leaked(Census.Kind.Listener), Leaked(Census.Kind.Body));
         return Report.Print(new
         {
             minutes = Math.Round(runs.Sum(run => run.Seconds) / 60, 1),

@@ -24,10 +24,11 @@ public sealed class Census
     public enum Kind { Object, Listener, Body }
 
     public IEnumerable<(Entry Entry, int Excess)> Beyond(Census baseline) => counts
-        .Select(count => (Entry: count.Key, Excess: count.Value - baseline.counts.GetValueOrDefault(count.Key, Allowance(count.Key))))
+        .Select(count => (Entry: count.Key, Excess: count.Value - baseline.Allows(count.Key)))
         .Where(difference => difference.Excess > 0);
 
-    static int Allowance(Entry entry) => MadeOnFirstUse.Any(name => entry.Name.EndsWith(name, StringComparison.Ordinal)) ? 1 : 0;
+    int Allows(Entry entry) =>
+        counts.GetValueOrDefault(entry, MadeOnFirstUse.Any(name => entry.Name.EndsWith(name, StringComparison.Ordinal)) ? 1 : 0);
 
     /// <summary>The minimap keeps as many lines as its longest route needed, and uses them again.</summary>
     static bool IsSpareRouteLine(SceneObject node) => node is { Name: "Route", Active: false };

@@ -6,11 +6,15 @@ public sealed partial class Monkey
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
     static readonly Key[] MenuKeys = [Key.Enter, Key.Escape, Key.R, Key.Q, Key.M, Key.B, Key.S, Key.U, Key.Left, Key.Right];
     static readonly Key[] DrivingKeys = [Key.W, Key.W, Key.S, Key.A, Key.D, Key.Up, Key.Shift, Key.Space];
-    static readonly string[] Texts = ["Ada", " ", "<b>", "<sprite=\"x\" index=99>", "{0}", "İıß", "\"\\", "\t\n", "🚗", "e\u0301", new('W', 40)];
+    static readonly string[] Texts =
+        ["Ada", " ", "<b>", "<sprite=\"x\" index=99>", "{0}", "İıß", "\"\\", "\t\n", "🚗", "e\u0301", new('W', 40)];
     static readonly (int, int)[] WindowSizes = [(1280, 720), (960, 540), (1024, 768), (1920, 1080), (2560, 1080), (2560, 1440)];
 
     static readonly TimeSpan[] ClockJumps =
-        [TimeSpan.FromMinutes(6), TimeSpan.FromHours(3), TimeSpan.FromDays(1), TimeSpan.FromDays(400), TimeSpan.FromHours(-1), TimeSpan.FromDays(-3)];
+    [
+        TimeSpan.FromMinutes(6), TimeSpan.FromHours(3), TimeSpan.FromDays(1), TimeSpan.FromDays(400),
+        TimeSpan.FromHours(-1), TimeSpan.FromDays(-3),
+    ];
 
     /// <summary>Each deed as often as its weight.</summary>
     Action[] Deeds => field ??=
@@ -64,7 +68,8 @@ public sealed partial class Monkey
 
     void PressKeys()
     {
-        Key[] keys = [.. Enumerable.Range(0, random.Pick([1, 1, 1, 2, 3])).Select(_ => random.Pick(random.Chance(0.8f) ? MenuKeys : AllKeys))];
+        int count = random.Pick([1, 1, 1, 2, 3]);
+        Key[] keys = [.. Enumerable.Range(0, count).Select(_ => random.Pick(random.Chance(0.8f) ? MenuKeys : AllKeys))];
         Note($"press {string.Join('+', keys)}");
         foreach (var key in keys)
             player.Hold(key);
@@ -79,7 +84,9 @@ public sealed partial class Monkey
     void Drag()
     {
         Note("drag");
-        var from = random.Chance(0.5f) && player.ReachableControls() is { Count: > 0 } controls ? Player.CenterOf(random.Pick(controls)) : Anywhere;
+        var from = random.Chance(0.5f) && player.ReachableControls() is { Count: > 0 } controls
+            ? Player.CenterOf(random.Pick(controls))
+            : Anywhere;
         var to = Anywhere;
         Input.FeedPointer(from);
         player.Hold(Key.Pointer);

@@ -57,7 +57,7 @@ public sealed partial class Monkey
     Control? NextButton(string[] names)
     {
         var reachable = player.ReachableControls();
-        return names.Select(name => reachable.Find(control => control.Object.Name == name)).FirstOrDefault(found => found is not null)
+        return names.SelectMany(name => reachable.Where(control => control.Object.Name == name)).FirstOrDefault()
             ?? reachable.FindLast(control => control.Keys.Contains(Key.Escape))
             ?? reachable.LastOrDefault();
     }

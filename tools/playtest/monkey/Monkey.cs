@@ -17,6 +17,9 @@ public sealed partial class Monkey(Player player, int seed)
     HashSet<string> up = [];
     GameState? lastState;
 
+    /// <summary>Now and then it hits a key in the very frame after the screen has changed.</summary>
+    bool isJumpy;
+
     static GameState? State => GameplayManager.Instance?.gameState;
 
     static bool IsDriving => State is GameState.GAME_BEGIN or GameState.IN_PLAYING;
@@ -50,6 +53,7 @@ public sealed partial class Monkey(Player player, int seed)
     void PlayAround(float seconds)
     {
         float start = Clock.RealTime;
+        isJumpy = true;
         for (float left = seconds; left > 0; left = start + seconds - Clock.RealTime)
         {
             float mood = random.Value;
@@ -67,6 +71,7 @@ public sealed partial class Monkey(Player player, int seed)
                 Rampage(random.Range(1f, 6f));
         }
 
+        isJumpy = false;
         run.Seconds += Clock.RealTime - start;
     }
 
@@ -116,7 +121,11 @@ public sealed partial class Monkey(Player player, int seed)
 
     HashSet<string> Look()
     {
+        var before = up;
         up = KnownScreens.Up();
+        if (isJumpy && !up.SetEquals(before) && random.Chance(0.2f))
+            PressKeys();
+
         run.ScreensSeen.UnionWith(up);
         if (State != lastState)
         {
