@@ -24,6 +24,7 @@ sealed class StateWatch(Action<string> report)
 
     static GameplayManager Game => GameplayManager.Instance;
     static PlayerInfo Profile => PlayerInfo.Instance;
+    static int[] Balances => [Profile.Coin, Profile.Diamond, Profile.Energy, Profile.GetTotalTrophies()];
     static bool IsArena => Game.gameMode == GameMode.MultiPlayer;
 
     public void Observe(HashSet<string> up)
@@ -32,7 +33,7 @@ sealed class StateWatch(Action<string> report)
             return;
 
         bool isLoading = up.Contains("loading"), isStill = Clock.DeltaTime == 0;
-        Forbid("A balance is negative", Profile.Coin < 0 || Profile.Diamond < 0 || Profile.Energy < 0 || Profile.GetTotalTrophies() < 0);
+        Forbid("A balance is negative", Balances.Min() < 0);
         Forbid("The player's car is not theirs", Profile.CurrentCarId >= 0 && !Profile.OwnsCar(Profile.CurrentCarId));
         Forbid("A scene is loaded twice", Stage.LoadedScenes.CountBy(scene => scene.Name).Any(scene => scene.Value > 1));
         Forbid("Time stands still behind nothing", isStill && !up.Overlaps(["pause", "ad"]), Handover);
