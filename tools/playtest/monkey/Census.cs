@@ -30,8 +30,8 @@ public sealed class Census
     int Allows(Entry entry) =>
         counts.GetValueOrDefault(entry, MadeOnFirstUse.Any(name => entry.Name.EndsWith(name, StringComparison.Ordinal)) ? 1 : 0);
 
-    /// <summary>The minimap keeps as many lines as its longest route needed, and uses them again.</summary>
-    static bool IsSpareRouteLine(SceneObject node) => node is { Name: "Route", Active: false };
+    /// <summary>The minimap's lines and the obstacles that go with the cars are kept for the next time that as many are needed.</summary>
+    static bool IsSpare(SceneObject node) => node is { Name: "Route" or "Obstacle", Active: false };
 
     /// <summary>Cars and people come in many makes, so each counts as one thing, whatever it is built of.</summary>
     static string? WholeThing(SceneObject node) =>
@@ -50,7 +50,7 @@ public sealed class Census
 
         string path = $"{parentPath}/{node.Name}";
         Add(Kind.Object, path);
-        foreach (var child in node.Children.Where(child => !IsSpareRouteLine(child)))
+        foreach (var child in node.Children.Where(child => !IsSpare(child)))
             Count(child, path);
     }
 
