@@ -10,7 +10,7 @@ public sealed partial class AiDriver
     /// <summary>Metres a second at which the car is expected to change lanes.</summary>
     const float LaneChangeSpeed = 4;
 
-    /// <summary>A car that drives along the road keeps its lane: what it drifts across the line, in a bend say, ends this soon.</summary>
+    /// <summary>A car that drives along the road keeps its lane: its drift across the line, in a bend say, soon ends.</summary>
     const float DriftSeconds = 0.4f;
 
     /// <summary>Half a car's width with a margin, and the distance between the middles of two cars nose to tail.</summary>

@@ -6,9 +6,6 @@ public sealed partial class AiDriver : Component
     public const string DetectorName = "Detector";
     public const string BoostZoneTag = "NosZone";
 
-    /// <summary>The share of the pass radius by which the line cuts inside a waypoint.</summary>
-    const float CutShare = 0.52f;
-
     /// <summary>Seconds by which the steering anticipates the line, as the car takes that long to answer.</summary>
     const float Anticipation = 0.2f;
 
@@ -136,7 +133,7 @@ public sealed partial class AiDriver : Component
         }
 
         (place, furthest, lane, steer, slowFor, backingFor, lostFor) = (0, 0, 0, 0, 0, 0, 0);
-        return corners.Count > 1 ? new RacingLine(corners, WaypointPassRadius * CutShare, Car, Path!.Pace) : null;
+        return corners.Count > 1 ? new RacingLine(corners, WaypointPassRadius * Path!.CutShare, Car, Path.Pace) : null;
     }
 
     /// <summary>Radians to the right by which the car's course misses a gentle approach to its lane.</summary>

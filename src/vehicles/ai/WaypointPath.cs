@@ -5,6 +5,9 @@ public sealed class WaypointPath : Component
 {
     public List<SceneObject> Waypoints { get; init; } = [];
 
-    /// <summary>How hard a driver pushes here: the share that it uses of its car's top speed, and of the grip that it trusts.</summary>
+    /// <summary>How hard a driver pushes here: the share that it uses of its top speed, its cornering and its braking.</summary>
     public float Pace { get; init; } = 1;
+
+    /// <summary>The share of its pass radius by which a driver may cut inside a waypoint and stay on the road.</summary>
+    public float CutShare { get; init; } = 0.36f;
 }

@@ -39,7 +39,8 @@ public class ArenaStakeTests : ArenaTest
     [Theory]
     [InlineData(0, true, true, 5700, 4), InlineData(0, true, false, 5100, 1)]
     [InlineData(1, false, true, 5100, 2), InlineData(3, false, false, 4500, 1)]
-    public void A_rematch_is_staked_and_settled_like_a_new_race(int trophiesBefore, bool winsFirst, bool winsRematch, int coins, int trophies)
+    public void A_rematch_is_staked_and_settled_like_a_new_race(
+        int trophiesBefore, bool winsFirst, bool winsRematch, int coins, int trophies)
     {
         Profile.SetTrophies(trophiesBefore, Arena.Id);
         EnterArena();

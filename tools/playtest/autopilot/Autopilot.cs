@@ -72,8 +72,11 @@ public sealed partial class Autopilot(Player player)
         for (float left = seconds; left > 0 && !hasArrived(); left -= Player.FrameSeconds)
         {
             if (needsRoute)
-                (line, motion, plan) =
-                    (new DrivingLine([Car.Object.Position, .. route()], Car, IsRacing), new() { Heading = Car.Object.Heading }, default);
+            {
+                line = new DrivingLine([Car.Object.Position, .. route()], Car, keepsToRoute: IsRacing);
+                (motion, plan) = (new Motion { Heading = Car.Object.Heading }, default);
+            }
+
             needsRoute = !Drive();
             player.WaitFrames();
         }

@@ -22,7 +22,7 @@ public sealed class DrivingLine
     readonly float[] speeds;
 
     /// <param name="corners">At least two, not all in one place.</param>
-    /// <param name="keepsToRoute">Leaves the route for corners only: one along the middle of the road passes between the queues.</param>
+    /// <param name="keepsToRoute">Leaves the route for corners only: the middle of the road leads between the queues.</param>
     public DrivingLine(IEnumerable<Vector3> corners, CarController car, bool keepsToRoute)
     {
         points = Resample([.. corners.Select(corner => corner.XZ)]);

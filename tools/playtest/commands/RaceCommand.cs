@@ -11,7 +11,7 @@ static class RaceCommand
     public static Command Create()
     {
         var seeds = Seeds.Option(last: ArenaTracks.All.Count);
-        var command = new Command("race", "One arena race a seed, going round all tracks; then the same with the player parked") { seeds };
+        var command = new Command("race", "One arena race a seed, round all tracks; then the same with the player parked") { seeds };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(seeds)));
         return command;
     }
@@ -56,5 +56,6 @@ static class RaceCommand
     }
 
     sealed record Race(
-        string Track, string Opponent, GameState Outcome, float Seconds, int Gap, int NearMisses, int Collisions, int OpponentCollisions);
+        string Track, string Opponent, GameState Outcome, float Seconds, int Gap,
+        int NearMisses, int Collisions, int OpponentCollisions);
 }

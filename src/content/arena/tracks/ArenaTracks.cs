@@ -6,8 +6,8 @@ namespace Zephrad.Content;
 /// </summary>
 public static class ArenaTracks
 {
-    /// <summary>For each arena, how hard its opponents drive. Rookies lift early, so that a careful driver can beat them in the same car.</summary>
-    static readonly float[] Paces = [0.64f, 0.73f, 0.77f, 0.88f];
+    /// <summary>How hard each arena's opponents drive. Rookies lift early: a careful driver beats them in the same car.</summary>
+    static readonly float[] Paces = [0.64f, 0.73f, 0.77f, 1];
 
     public static IReadOnlyList<(int Arena, Course Course)> All { get; } =
     [
@@ -17,7 +17,7 @@ public static class ArenaTracks
         (1, new("Old Town Twist", "A3", "A2", "C2", "C4", "E4", "G4", "G5")),
         (2, new("Marine Drive", "C1", "I1", "J2", "J5", "J7")),
         (2, new("Dockside Stairs", "I1", "G1", "G2", "F2", "F3", "E3", "E4", "D4", "D5", "B5")),
-        (3, new("Coast Highway", "A8", "C10", "F10", "H9", "H7", "G7", "G3") { StartsAfter = 330 }),
+        (3, new("Coast Highway", "A8", "C10", "F10", "H9", "H7", "G7", "G2") { StartsAfter = 330 }),
         (3, new("Skyline Slalom", "B1", "E1", "E6", "G6", "G7", "J7")),
     ];
 

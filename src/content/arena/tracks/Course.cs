@@ -1,6 +1,6 @@
 namespace Zephrad.Content;
 
-/// <summary>A way through the city from a grid to a finish, on the ground plan. It never changes and is shared between games.</summary>
+/// <summary>A way through the city from a grid to a finish. It never changes and is shared between games.</summary>
 public sealed class Course
 {
     /// <summary>Metres by which the middle line may stray from the middle of a curved road.</summary>
@@ -12,7 +12,7 @@ public sealed class Course
     /// <summary>Metres that a gate keeps from the start's and the finish's gantries, and from the boards before a turn.</summary>
     const float GantryRoom = 90, TurnRoom = 110;
 
-    /// <param name="through">Junctions to pass. The grid lies on the road that leaves the first, the finish on that to the last.</param>
+    /// <param name="through">Junctions to pass. The grid lies just after the first, the finish just before the last.</param>
     public Course(string name, params string[] through)
     {
         Name = name;
@@ -36,9 +36,6 @@ public sealed class Course
 
     public RoadSpot Start => new(Arms[0], StartsAfter);
     public RoadSpot Finish => new(Arms[^1], Arms[^1].Road.Length - EndsBefore);
-
-    /// <summary>Metres along the middle of the roads.</summary>
-    public float Length => Arms.Sum(arm => arm.Road.Length) - StartsAfter - EndsBefore;
 
     /// <summary>Points in the middle of the road, up to the finish, with a clear line between neighbours. Some carry a gate.</summary>
     public IEnumerable<(Vector2 Place, RoadSpot? Gate)> Waypoints()

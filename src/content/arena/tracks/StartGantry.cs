@@ -46,8 +46,9 @@ static class StartGantry
         var mesh = new MeshBuilder();
         mesh.Portal(span, Height, Girder, Amber with { Glow = 0.3f });
         mesh.Box(Amber, Vector3.UnitY * Height, new Vector3(BannerWidth + 0.3f, BannerHeight + 0.3f, Girder + 0.2f));
+        var housing = new Vector3(LampColors.Length * LampPitch + 0.2f, LampPitch + 0.15f, Girder + 0.2f);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            mesh.Box(Black, Lens(SteadyLamp, side), new Vector3(LampColors.Length * LampPitch + 0.2f, LampPitch + 0.15f, Girder + 0.2f));
+            mesh.Box(Black, Lens(SteadyLamp, side), housing);
         return mesh.Build();
     }
 
@@ -66,14 +67,14 @@ static class StartGantry
     static void PaintGrid(MeshBuilder mesh, float halfWidth, params ReadOnlySpan<float> offsets)
     {
         const float Nose = 3.1f, BoxWidth = 3, BoxLength = 2.2f, Stroke = 0.18f;
-        var paint = White with { Glow = 0 };
+        Surface line = White with { Glow = 0 }, box = Amber with { Glow = 0.2f };
         using var flat = mesh.OnRoad();
-        mesh.Panel(paint, Vector3.UnitY * (Nose + 1.6f), 2 * halfWidth - 0.6f, 0.6f);
+        mesh.Panel(line, Vector3.UnitY * (Nose + 1.6f), 2 * halfWidth - 0.6f, 0.6f);
         foreach (float x in offsets)
         {
-            mesh.Panel(Amber with { Glow = 0.2f }, new Vector3(x, Nose, 0), BoxWidth + Stroke, Stroke);
+            mesh.Panel(box, new Vector3(x, Nose, 0), BoxWidth + Stroke, Stroke);
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-                mesh.Panel(Amber with { Glow = 0.2f }, new Vector3(x + side * BoxWidth / 2, Nose - BoxLength / 2, 0), Stroke, BoxLength);
+                mesh.Panel(box, new Vector3(x + side * BoxWidth / 2, Nose - BoxLength / 2, 0), Stroke, BoxLength);
         }
     }
 }

@@ -8,6 +8,9 @@ public static class TrackBuilder
     const float CarHeight = 0.1f;
     const int BoostZones = 3;
 
+    /// <summary>The junctions' rounded kerbs leave room for a deep cut.</summary>
+    const float CutShare = 0.52f;
+
     /// <param name="pace">How hard an opponent drives it; see <see cref="WaypointPath.Pace"/>.</param>
     /// <returns>A track whose object is switched off, and named after the course.</returns>
     public static RacingTrack Build(Course course, int level, float pace = 1)
@@ -15,7 +18,7 @@ public static class TrackBuilder
         var (playerOffset, opponentOffset) = GridOffsets(course.Start.Arm.Road);
         var start = StartGantry.Build(course, playerOffset, opponentOffset);
         var finish = FinishGantry.Build(course.Finish);
-        var path = new WaypointPath { Pace = pace, Waypoints = [.. course.Waypoints().Select(point => Waypoint(point.Place, point.Gate))] };
+        var path = new WaypointPath { Pace = pace, CutShare = CutShare, Waypoints = [.. course.Waypoints().Select(Waypoint)] };
         var track = new RacingTrack
         {
             level = level,
@@ -29,7 +32,8 @@ public static class TrackBuilder
             dynamicTrackObjects = [.. TrackProps.Along(course)],
         };
 
-        new SceneObject(course.Name, track, track.startingPoint, track.npcStartPoints[0], start.Object, finish.Object) { Active = false }
+        new SceneObject(course.Name, track, track.startingPoint, track.npcStartPoints[0]) { Active = false }
+            .With(start.Object, finish.Object)
             .With(new SceneObject("Waypoints", [path, .. path.Waypoints]), track.nosZoneParent, TurnSigns.Build(course))
             .With([.. track.dynamicTrackObjects.Select(props => props.Object)]);
         return track;
@@ -39,8 +43,8 @@ public static class TrackBuilder
     static (float Player, float Opponent) GridOffsets(Road road) =>
         road.LanesEachWay > 1 ? (road.LaneOffset(0), road.LaneOffset(1)) : (road.LaneOffset(0), -road.LaneOffset(0));
 
-    static SceneObject Waypoint(Vector2 place, RoadSpot? gate) =>
-        gate is { } spot ? WaypointGate.Build(spot) : new SceneObject("Waypoint") { LocalPosition = place.AtHeight(0) };
+    static SceneObject Waypoint((Vector2 Place, RoadSpot? Gate) point) =>
+        point.Gate is { } spot ? WaypointGate.Build(spot) : new SceneObject("Waypoint") { LocalPosition = point.Place.AtHeight(0) };
 
     /// <summary>Where the longest runs without a turn begin, in the order in which they are driven.</summary>
     static IEnumerable<RoadSpot> LongestStraights(Course course)

@@ -40,7 +40,8 @@ static class TrackFittings
                 for (int bay = 0; bay < bays; bay++)
                 {
                     var (near, far) = bay % 2 == 0 ? (corner, next) : (next, corner);
-                    mesh.Cylinder(Metal, near with { Z = length * bay / bays }, far with { Z = length * (bay + 1) / bays }, rod / 2, rod / 2, 3);
+                    (near.Z, far.Z) = (length * bay / bays, length * (bay + 1) / bays);
+                    mesh.Cylinder(Metal, near, far, rod / 2, rod / 2, 3);
                 }
             }
         }
@@ -71,7 +72,8 @@ static class TrackFittings
             foreach (int up in (ReadOnlySpan<int>)[1, -1])
             {
                 using var wing = mesh.Scaled(new Vector3(side, up, 1) * height);
-                mesh.Face(surface, new(Reach - Half, 0, 0), new(-Reach - Half, 0.5f, 0), new(Half - Reach, 0.5f, 0), new(Reach + Half, 0, 0));
+                mesh.Face(surface,
+                    new(Reach - Half, 0, 0), new(-Reach - Half, 0.5f, 0), new(Half - Reach, 0.5f, 0), new(Reach + Half, 0, 0));
             }
         }
 

@@ -22,7 +22,9 @@ static class TrackProps
 
         SceneObject Prop(int index)
         {
-            var prop = index % 3 == 0 ? Loose("Drum", DrumMesh, 9, 2 * DrumRadius, DrumHeight) : Loose("Cone", ConeMesh, 4, 0.45f, ConeHeight);
+            var prop = index % 3 == 0
+                ? Loose("Drum", DrumMesh, mass: 9, 2 * DrumRadius, DrumHeight)
+                : Loose("Cone", ConeMesh, mass: 4, 0.45f, ConeHeight);
             prop.LocalPosition = kerb.At(kerb.Length / 2 + (index - Count / 2) * Apart, -BehindKerb).AtHeight(Road.KerbHeight);
             return prop;
         }

@@ -47,7 +47,8 @@ static class TurnSigns
         for (int i = 0; i < Chevrons; i++)
             mesh.Chevron(Amber, new Vector3((i - Chevrons / 2) * Pitch, BoardHeight, -Girder - 0.08f), BoardChevron, turn.Side);
 
-        return spot.Stand(new SceneObject("Turn board", new MeshRenderer(mesh.Build()) { MaxDistance = SeenFrom }, Legs(spot, Girder * 0.6f)));
+        var renderer = new MeshRenderer(mesh.Build()) { MaxDistance = SeenFrom };
+        return spot.Stand(new SceneObject("Turn board", renderer, Legs(spot, Girder * 0.6f)));
     }
 
     static IEnumerable<SceneObject> Lights(CourseTurn turn, Material[] phases)

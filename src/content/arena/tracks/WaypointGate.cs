@@ -46,11 +46,12 @@ static class WaypointGate
 
     static Surface Halo(float opacity) => Tube with { Color = Color.White.WithAlpha(opacity) };
 
-    static Animator Passing(Action<float> pose, Action? atEnd = null) =>
-        new(new AnimationClip("Waiting", 0, _ => pose(0)), new("Passing", PassingSeconds, pose) { Events = atEnd is null ? [] : [(1, atEnd)] })
-        {
-            Transitions = [new("Passing", WaypointPassed.PassedTrigger)],
-        };
+    static Animator Passing(Action<float> pose, Action? atEnd = null)
+    {
+        var waiting = new AnimationClip("Waiting", 0, _ => pose(0));
+        var passing = new AnimationClip("Passing", PassingSeconds, pose) { Events = atEnd is null ? [] : [(1, atEnd)] };
+        return new Animator(waiting, passing) { Transitions = [new(passing.Name, WaypointPassed.PassedTrigger)] };
+    }
 
     static Mesh Arch(float halfWidth)
     {
@@ -58,7 +59,8 @@ static class WaypointGate
         foreach (var (inset, surface) in Bands)
         {
             float x = halfWidth - inset, top = Height - inset, cut = Shoulder - 0.6f * inset;
-            Vector3[] outline = [new(-x, 0, 0), new(-x, top - cut, 0), new(cut - x, top, 0), new(x - cut, top, 0), new(x, top - cut, 0), new(x, 0, 0)];
+            Vector3[] outline =
+                [new(-x, 0, 0), new(-x, top - cut, 0), new(cut - x, top, 0), new(x - cut, top, 0), new(x, top - cut, 0), new(x, 0, 0)];
             foreach (var (i, point) in outline.Index())
             {
                 int corner = mesh.AddVertex(new Vertex(point, -Vector3.UnitZ, surface));
