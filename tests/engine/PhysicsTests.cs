@@ -62,20 +62,6 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void Layers_that_ignore_each_other_neither_block_nor_trigger()
-    {
-        Physics.IgnoreLayers("Ghost", "Default");
-        Ground();
-        At(Vector3.Zero, new SphereCollider(3) { IsTrigger = true });
-        var ghost = At(Vector3.UnitY, new SphereCollider(), new Body(), new Ears());
-        ghost.Object.Layer = "Ghost";
-        RunSeconds(1.5f);
-
-        Assert.Empty(ghost.Require<Ears>().Heard);
-        Assert.True(ghost.Object.Position.Y < -5);
-    }
-
-    [Fact]
     public void Casts_find_the_nearest_hits_of_the_asked_kind_and_see_hand_moves_at_once()
     {
         var self = At(Vector3.Zero, new BoxCollider(), new Body { IsKinematic = true });

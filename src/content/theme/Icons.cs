@@ -15,7 +15,6 @@ public static class Icons
     public static readonly Picture Down = Glyph(stroke: "M5 9l7 7 7-7", pen: 3.2f);
     public static readonly Picture Close = Glyph(stroke: "M6 6l12 12M18 6 6 18", pen: 3);
     public static readonly Picture Check = Glyph(stroke: "M4.5 12.5l5 5 10-11", pen: 3.2f);
-    public static readonly Picture Plus = Glyph(stroke: "M12 5v14M5 12h14", pen: 3.2f);
     public static readonly Picture Pause = Glyph(stroke: "M8 6v12M16 6v12", pen: 4.2f);
     public static readonly Picture Play = Solid("M8 5l11 7-11 7z");
     public static readonly Picture Retry = Glyph("M20.5 3v7h-7z", "M18.6 8A7.7 7.7 0 1 0 19.4 14", 2.6f);
@@ -35,10 +34,8 @@ public static class Icons
         Glyph("M4 6h9.5a2 2 0 0 1 2 2v8a2 2 0 0 1-2 2H4a2 2 0 0 1-2-2V8a2 2 0 0 1 2-2zM17 10.3 22 7v10l-5-3.3z");
     public static readonly Picture Sound =
         Glyph("M2.5 9h4L12 4.5v15L6.5 15h-4z", "M15.3 8.8a4.5 4.5 0 0 1 0 6.4M18.2 5.8a8.7 8.7 0 0 1 0 12.4", 2);
-    public static readonly Picture Mail = Glyph(stroke: "M3 5.5h18v13H3zM3.5 6.5l8.5 7 8.5-7", pen: 2);
     public static readonly Picture Shield =
         Glyph(stroke: "M12 2.8l7.8 3v6c0 4.5-3.3 8-7.8 9.5-4.5-1.5-7.8-5-7.8-9.5v-6zM8.5 12l2.5 2.5 4.5-5", pen: 2);
-    public static readonly Picture Pencil = Glyph("M3 21l1-5L14.5 5.5l4 4L8 20zM15.7 4.3 18 2l4 4-2.3 2.3z");
     public static readonly Picture Info = Glyph("M12 2a10 10 0 1 0 .01 0zM10.7 10.5v7h2.6v-7zM12 5.8a1.6 1.6 0 1 0 .01 0z");
     public static readonly Picture Gift = Glyph("M2.5 7.5H11V12H2.5zM13 7.5h8.5V12H13zM4 13.5h7v8H4zM13 13.5h7v8h-7z",
         "M12 7C10.5 1 5 2.5 7.5 6.5M12 7c1.5-6 7-4.5 4.5-.5", 1.8f);

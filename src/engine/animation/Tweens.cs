@@ -16,9 +16,6 @@ public static class Tweens
         apply(takesTime ? 0 : 1);
     }
 
-    /// <summary>Leaves things where they are.</summary>
-    public static void StopTweens(this SceneObject target) => target.Get<Player>()?.Running.Clear();
-
     sealed record Movement(string Name, float Seconds, Action<float> Apply, Func<float, float> Ease, bool UsesRealTime)
     {
         public float Progress { get; set; }

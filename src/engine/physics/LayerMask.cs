@@ -3,7 +3,7 @@ namespace Zephrad.Engine;
 /// <summary>A set of physics layers, named as in <see cref="SceneObject.Layer"/>. The default value holds every layer.</summary>
 public readonly record struct LayerMask
 {
-    internal const int Capacity = 64;
+    const int Capacity = 64;
 
     // Names are only ever added, so a mask means the same in every game and may be kept in a static field.
     static readonly Dictionary<string, int> Indices = [];
@@ -12,15 +12,9 @@ public readonly record struct LayerMask
 
     LayerMask(ulong excluded) => this.excluded = excluded;
 
-    public static LayerMask All => default;
-
     public static LayerMask Of(params ReadOnlySpan<string> layers) => new(~Bits(layers));
 
-    public static LayerMask Except(params ReadOnlySpan<string> layers) => new(Bits(layers));
-
     internal bool Holds(int layer) => (excluded >> layer & 1) == 0;
-
-    internal LayerMask Without(int layer) => new(excluded | 1UL << layer);
 
     internal static int IndexOf(string layer)
     {

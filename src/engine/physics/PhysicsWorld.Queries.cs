@@ -15,10 +15,6 @@ public sealed partial class PhysicsWorld
         LayerMask layers = default, QueryTargets targets = default) =>
         SphereCast(origin, 0, direction, distance, out hit, layers, targets);
 
-    public int RaycastAll(Vector3 origin, Vector3 direction, float distance, Span<Hit> hits,
-        LayerMask layers = default, QueryTargets targets = default) =>
-        SphereCastAll(origin, 0, direction, distance, hits, layers, targets);
-
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float distance, out Hit hit,
         LayerMask layers = default, QueryTargets targets = default) =>
         CapsuleCast(origin, origin, radius, direction, distance, out hit, layers, targets);

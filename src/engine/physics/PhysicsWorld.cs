@@ -10,8 +10,6 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
     /// <summary>Metres a second squared, downwards.</summary>
     public const float Gravity = 9.81f;
 
-    readonly LayerMask[] partners = new LayerMask[LayerMask.Capacity];
-
     internal PhysicsWorld() => Solver = new World
     {
         SolveMode = SolveMode.Deterministic,
@@ -28,14 +26,6 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
     internal List<Body> Bodies { get; } = [];
     internal List<Body> StaleBodies { get; } = [];
     internal List<Collider> StaleColliders { get; } = [];
-
-    /// <summary>From now on two layers, which may be the same, neither collide nor set off each other's triggers.</summary>
-    public void IgnoreLayers(string a, string b)
-    {
-        var (first, second) = (LayerMask.IndexOf(a), LayerMask.IndexOf(b));
-        partners[first] = partners[first].Without(second);
-        partners[second] = partners[second].Without(first);
-    }
 
     /// <summary>Lets two colliders pass through each other unnoticed. Switching them off and on does not undo it.</summary>
     public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
@@ -107,5 +97,5 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
 
     static Collider ColliderOf(IDynamicTreeProxy proxy) => proxy is SolidShape solid ? solid.Collider : ((TriggerProxy)proxy).Collider;
 
-    bool CanTouch(Collider a, Collider b) => partners[a.Layer].Holds(b.Layer) && a.Ignored?.Contains(b) != true;
+    static bool CanTouch(Collider a, Collider b) => a.Ignored?.Contains(b) != true;
 }

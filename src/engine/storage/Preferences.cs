@@ -52,12 +52,6 @@ public sealed class Preferences
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        values.Clear();
-        changed = true;
-    }
-
     /// <summary>Writes any changes now.</summary>
     public void Save()
     {
