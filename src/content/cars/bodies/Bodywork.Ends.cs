@@ -22,9 +22,9 @@ sealed partial class Bodywork
             case CarFace.Friendly:
                 Grille(0.58f, 0.68f, 0.88f, Plastic);
                 Grille(0.8f, 0.12f, 0.42f, Plastic);
-                Lay(GlossBlack, (0.66f, 0.64f, 1.15f), (1.75f, 0.8f, 1.3f), 1, 0.65f);
-                Lay(Headlamp, (0.73f, 0.72f, 1.02f), (1.1f, 0.74f, 1.08f), 2, 0.9f);
-                Lay(Headlamp, (1.14f, 0.78f, 1.05f), (1.45f, 0.8f, 1.08f), 2, 0.9f);
+                Lay(GlossBlack, (0.64f, 0.62f, 1.08f), (1.72f, 0.7f, 1.16f), 1, 0.55f);
+                Lay(Headlamp, (0.73f, 0.7f, 0.98f), (1.06f, 0.72f, 1), 2.5f, 0.9f);
+                Lay(Headlamp, (1.13f, 0.75f, 1), (1.5f, 0.77f, 1), 2.5f, 0.9f);
                 Lay(Cavity, (0.95f, 0.16f, 0.4f), (1.5f, 0.16f, 0.44f), 1, 0.5f);
                 Lay(Headlamp, (1.02f, 0.24f, 0.33f), (1.35f, 0.24f, 0.34f), 2, 0.6f);
                 break;
@@ -128,7 +128,7 @@ sealed partial class Bodywork
     {
         bool atNose = place == 0;
         using (unmirrored.At(body.At(place, level), heading: atNose ? 180 : 0))
-            NumberPlate.Add(unmirrored, IsFine ? design.Name : "");
+            NumberPlate.Add(unmirrored, IsFine ? design.Name : "ZEPH");
     }
 
     void AddExhaust(float place)

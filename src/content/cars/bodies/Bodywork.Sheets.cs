@@ -25,10 +25,11 @@ sealed partial class Bodywork
         Loft skin, Surface surface, (float Place, float Low, float High) from, (float Place, float Low, float High) to,
         float layer = 1, float rounding = 0, MeshBuilder? mesh = null)
     {
-        float lift = ByDetail(30, 14, 5) / 1000f + layer * ByDetail(8, 4, 3) / 1000f;
+        float lift = ByDetail(30, 14, 5) / 1000f + layer * ByDetail(8, 5, 4) / 1000f;
         float span = MathF.Abs(to.Place - from.Place), height = MathF.Max(from.High - from.Low, to.High - to.Low);
         int columns = 2 + (int)(span * ByDetail(1, 3, 8)) + (rounding > 0 ? ByDetail(0, 2, 8) : 0);
-        int rows = 2 + (int)(height * ByDetail(0, 2, 9));
+        bool crossesEdge = MathF.Max(from.High, to.High) > 1;
+        int rows = 2 + (int)(height * ByDetail(0, 2, 9)) + (crossesEdge ? ByDetail(0, 1, 4) : 0);
         Sheet(mesh ?? half, columns, rows, (i, j) =>
         {
             float t = (float)i / (columns - 1), squeeze = 1;

@@ -49,11 +49,12 @@ sealed partial class Bodywork
     {
         var foot = cabin.At(2.07f, 0.12f);
         var housing = foot + new Vector3(0.15f, 0.05f, -0.02f);
-        using (half.At(housing))
-        using (half.Scaled(new Vector3(1, 0.62f, 0.55f)))
-            half.Sphere(roofPaint, Vector3.Zero, 0.1f, ByDetail(4, 5, 12));
+        var mesh = IsFine ? mirrorHalf : half;
+        using (mesh.At(housing))
+        using (mesh.Scaled(new Vector3(1, 0.62f, 0.55f)))
+            mesh.Sphere(paint, Vector3.Zero, 0.1f, ByDetail(4, 5, 12));
         if (IsFine)
-            half.Cylinder(Plastic, foot, housing, 0.025f, 0.018f, 6);
+            mesh.Cylinder(Plastic, foot, housing, 0.025f, 0.018f, 6);
     }
 
     /// <summary>The gaps round the doors, and their handles.</summary>

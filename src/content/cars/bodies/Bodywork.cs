@@ -18,7 +18,7 @@ sealed partial class Bodywork
     readonly CarDetail detail;
     readonly Loft body, cabin;
     readonly Surface paint, roofPaint;
-    readonly MeshBuilder half = new(), lampHalf = new(), unmirrored = new();
+    readonly MeshBuilder half = new(), lampHalf = new(), mirrorHalf = new(), unmirrored = new();
 
     public Bodywork(CarDesign design, CarDetail detail)
     {
@@ -37,10 +37,15 @@ sealed partial class Bodywork
         AddTrim();
         Shell = BothHalves(half, unmirrored);
         BrakeLamps = BothHalves(lampHalf, new MeshBuilder());
+        Mirrors = BothHalves(mirrorHalf, new MeshBuilder());
     }
 
     public Mesh Shell { get; }
     public Mesh BrakeLamps { get; }
+
+    /// <summary>Apart from the shell of a fine car, because their long shadows would look like scratches on its doors.</summary>
+    public Mesh Mirrors { get; }
+
     public List<Vector3> Exhausts { get; } = [];
 
     /// <summary>Front left, front right, rear left, rear right.</summary>

@@ -5,7 +5,7 @@ namespace Zephrad.Content;
 
 public static class CarDesigns
 {
-    static readonly Color Graphite = Color.Hex(0x3A3F4A), Bronze = Color.Hex(0xC79A52), Jet = Color.Hex(0x1B1D24);
+    static readonly Color Graphite = Color.Hex(0x666D7C), Bronze = Color.Hex(0xC79A52), Jet = Color.Hex(0x1B1D24);
 
     /// <summary>In the order of the catalogue, under its model names.</summary>
     public static readonly IReadOnlyList<CarDesign> Catalogue =
@@ -30,7 +30,7 @@ public static class CarDesigns
         new("Aurelith", Supercar with { Width = 2.06f, Haunch = 0.085f, Roof = (0.28f, -0.5f, 1.13f) },
             Color.Hex(0xEE1C25), CarFace.Sharp, TailLamps.Bar, SideIntakes | Wing | BlackRoof | QuadExhaust) { Spokes = 10, Rims = Bronze },
         new("Noctave", Coupe, Color.Hex(0x232A52), CarFace.Sharp, TailLamps.Bar, Wing | Stripes) { Stripes = Color.Hex(0x3EC1F3) },
-        new("Grimsel", Muscle, Graphite, CarFace.Bold, TailLamps.Bar,
+        new("Grimsel", Muscle, Color.Hex(0x3A3F4A), CarFace.Bold, TailLamps.Bar,
             Stripes | Scoop | Ducktail) { Stripes = Color.Hex(0xFF7A1F), Rims = Jet },
         new("Ravelin", Supercar, Color.Hex(0xE8E8EE), CarFace.Sharp, TailLamps.Rounds, SideIntakes | Wing | Stripes | QuadExhaust)
             { Stripes = Color.Hex(0xE0218A), Rims = Jet },

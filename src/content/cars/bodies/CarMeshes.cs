@@ -13,6 +13,7 @@ sealed class CarMeshes
     {
         var bodywork = new Bodywork(design, detail);
         (Shell, BrakeLamps, Hubs, Exhausts) = (bodywork.Shell, bodywork.BrakeLamps, bodywork.Hubs, [.. bodywork.Exhausts]);
+        Mirrors = bodywork.Mirrors;
         LeftWheel = CarWheel.Build(design, detail, -1);
         RightWheel = CarWheel.Build(design, detail, 1);
         whole = new Lazy<Mesh>(Merge);
@@ -20,6 +21,7 @@ sealed class CarMeshes
 
     public Mesh Shell { get; }
     public Mesh BrakeLamps { get; }
+    public Mesh Mirrors { get; }
     public Mesh LeftWheel { get; }
     public Mesh RightWheel { get; }
     public Vector3[] Hubs { get; }
@@ -38,6 +40,7 @@ sealed class CarMeshes
         var mesh = new MeshBuilder();
         mesh.Add(Shell);
         mesh.Add(BrakeLamps);
+        mesh.Add(Mirrors);
         foreach (var hub in Hubs)
         {
             using (mesh.At(hub))

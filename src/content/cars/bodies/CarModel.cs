@@ -31,6 +31,10 @@ public sealed class CarModel
             var standIn = CarMeshes.Of(design, CarDetail.Distant).Whole;
             Root.Add(new MeshRenderer(standIn, Paint) { MinDistance = range, MaxDistance = TrafficRange, BlobShadow = footprint });
         }
+        else
+        {
+            Shell.Add(new MeshRenderer(meshes.Mirrors, Paint) { CastsShadow = false });
+        }
     }
 
     /// <summary>On the ground under the middle of the car, the nose along z.</summary>

@@ -4,7 +4,7 @@ namespace Zephrad.Content;
 static class NumberPlate
 {
     const float Width = 0.5f, Height = 0.12f, Thickness = 0.05f;
-    const float Advance = 0.055f, Pen = 0.011f;
+    const float Advance = 0.055f, Pen = 0.0135f;
 
     static readonly Vector2 Cell = new(0.017f, 0.034f);
     static readonly Surface Ink = CarFinish.Fixed(0x1B2340);
@@ -19,8 +19,7 @@ static class NumberPlate
     public static void Add(MeshBuilder mesh, string name)
     {
         mesh.Box(CarFinish.Plate, Vector3.Zero, new(Width, Height, Thickness));
-        if (name.Length > 0)
-            mesh.Box(CarFinish.Cavity, Vector3.Zero, new(Width + 0.025f, Height + 0.025f, Thickness - 0.01f));
+        mesh.Box(CarFinish.Cavity, Vector3.Zero, new(Width + 0.025f, Height + 0.025f, Thickness - 0.01f));
 
         for (int i = 0; i < name.Length; i++)
         {
