@@ -18,7 +18,7 @@ static class Showroom
 
     static readonly Mesh Room = BuildRoom(), Halos = BuildHalos();
     static readonly Mesh View = Poster(new(-HalfWidth, 0, WallZ + 0.6f), new(2 * HalfWidth, Height));
-    static readonly Mesh Sign = Poster(new(-2.5f, 1.83f, WallZ - 0.75f), new(5, 1));
+    static readonly Mesh Sign = Poster(new(-2.1f, 1.76f, WallZ - 0.75f), new(4.2f, 0.84f));
     static readonly Mesh RoomReflection = Reflections.Of(Room, fadeDepth: 4), ViewReflection = Reflections.Of(View, fadeDepth: 12);
     static readonly Picture SignFace = new(1000, 200, canvas =>
     {
@@ -62,7 +62,7 @@ static class Showroom
         for (float x = -PierHalfWidth + 0.1f; x < PierHalfWidth; x += 0.2f)
             mesh.Box(MathF.Abs(x) > 3.45f ? Wood : Slat, new(x, Height / 2, Front), new(0.11f, Height, 0.1f));
 
-        mesh.Box(Frame, new(0, 2.35f, Front - 0.1f), new(5.9f, 1.25f, 0.12f));
+        mesh.Box(Frame, new(0, 2.2f, Front - 0.1f), new(4.9f, 1.02f, 0.12f));
         mesh.Box(Frame, new(0, 0.11f, Front - 0.1f), new(2 * PierHalfWidth + 0.1f, 0.22f, 0.3f));
         mesh.Box(WarmLight, new(0, 0.245f, Front - 0.1f), new(2 * PierHalfWidth, 0.04f, 0.2f));
         foreach (float x in (ReadOnlySpan<float>)[-3.38f, 3.38f])
