@@ -32,8 +32,8 @@ public static class CarTemplates
         var size = model.Bounds.Size;
         var camera = new CameraSettings
         {
-            Distance = 4f + size.Z * 0.5f,
-            Height = 0.8f + size.Y,
+            Distance = 4.15f + size.Z * 0.5f,
+            Height = 0.68f + size.Y,
             Eye = new Vector3(0, size.Y * 0.92f, size.Z * 0.24f),
         };
 

@@ -107,7 +107,7 @@ sealed partial class Bodywork
         Lay(Plastic, (3, 0, 0.08f), (3.75f, 0, 0.14f), layer: 2);
         Lay(Plastic, (3.75f, 0, 0.14f), (4.1f, 0, 0.3f), layer: 2);
         Lay(Plastic, (4.1f, 0, 0.3f), (5, 0, 0.3f), layer: 2);
-        AddPlate(PlanOutline.End, 0.53f);
+        AddPlate(PlanOutline.End, 0.5f);
         AddExhaust(4.24f);
         if (design.Has(CarTrim.QuadExhaust))
             AddExhaust(4.42f);
@@ -117,8 +117,9 @@ sealed partial class Bodywork
         Lay(TailLamp, (3.7f, 0.35f, 0.38f), (4.15f, 0.35f, 0.38f));
         Lay(Chrome, (4.94f, 0.76f, 0.86f), (5, 0.76f, 0.86f), 2, 1);
         Patch(cabin, TailLamp, (4.72f, 0.93f, 0.98f), (5, 0.93f, 0.98f), mesh: lampHalf);
-        foreach (float x in (float[])[0.08f, 0.24f])
-            half.Box(Cavity, body.At(5, 0.1f) + new Vector3(x, -0.02f, 0.06f), new(0.02f, 0.13f, 0.2f));
+        float[] diffuserFins = design.Has(CarTrim.QuadExhaust) ? [0.08f, 0.24f] : [];
+        foreach (float x in diffuserFins)
+            half.Box(Cavity, body.At(5, 0.1f) + new Vector3(x, 0, 0.06f), new(0.02f, 0.11f, 0.2f));
     }
 
     void Lamp((float, float, float) from, (float, float, float) to, float rounding = 0) =>

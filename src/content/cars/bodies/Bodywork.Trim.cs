@@ -60,10 +60,13 @@ sealed partial class Bodywork
     /// <summary>The gaps round the doors, and their handles.</summary>
     void AddDoors()
     {
-        const float Gap = 0.002f;
+        // A window no longer than a quarter light has no door of its own.
+        const float Gap = 0.002f, QuarterLight = 0.38f;
         var seam = paint.Shaded(0.45f) with { Gloss = 0.3f };
         float front = shape.Axles.Front - ArchRadius - 0.1f, lastRoom = shape.Axles.Rear + ArchRadius + 0.08f;
-        float[] doorEnds = [.. shape.SideWindows.Select(window => cabin.At(2 + window.To, 0).Z).Where(z => z > lastRoom - 0.5f)];
+        var doorEnds = shape.SideWindows
+            .Where(window => window.To - window.From > QuarterLight)
+            .Select(window => cabin.At(2 + window.To, 0).Z);
         foreach (float z in doorEnds.Select(z => MathF.Max(z, lastRoom)).Prepend(front))
         {
             Lay(seam, (Flank(z) - Gap, 0.1f, 2), (Flank(z) + Gap, 0.1f, 2), layer: 0.6f);

@@ -84,7 +84,8 @@ sealed partial class Bodywork
         var outline = new PlanOutline(tip, -tip, HalfWidth, corner, FrontBow: 0.05f + 0.15f * sleek, RearBow: 0.03f + 0.04f * sleek);
         return new Loft(outline, outline, Floor, Deck, Inset, EdgeRadius: 0.05f + 0.015f * sleek);
 
-        float Floor(Vector2 plan) => shape.Clearance + 0.13f * Maths.InverseLerp(shape.Axles.Rear - 0.3f, -tip, plan.Y);
+        // The floor rises behind the rear axle, which lets the chase camera see the tyres.
+        float Floor(Vector2 plan) => shape.Clearance + 0.22f * Maths.InverseLerp(shape.Axles.Rear - 0.3f, -tip, plan.Y);
 
         float Deck(Vector2 plan)
         {
@@ -140,7 +141,7 @@ sealed partial class Bodywork
             return;
         foreach (float axle in Axles)
             AddArch(axle);
-        half.Box(CarFinish.Cavity, new(0.3f, shape.Clearance + 0.2f, 0), new(0.62f, 0.36f, shape.Length - 0.9f));
+        half.Box(CarFinish.Cavity, new(0.3f, shape.Clearance + 0.2f, 0), new(0.62f, 0.36f, shape.Length - 1.4f));
     }
 
     IEnumerable<float> ArchAngles() => Steps(0, MathF.PI, ByDetail(2, 7, 12));
