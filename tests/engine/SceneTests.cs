@@ -19,6 +19,20 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_child_that_its_closing_parent_switches_off_stops_and_can_start_again()
+    {
+        var child = new SceneObject("child", new Witness("a", calls));
+        var parent = new SceneObject("parent", new Tidy(child), child).Spawn();
+        RunFrames();
+        calls.Clear();
+
+        parent.Active = false;
+        RunFrames();
+        parent.Active = child.Active = true;
+        Assert.Equal(["a disable", "a enable"], calls);
+    }
+
+    [Fact]
     public void A_destroyed_object_is_gone_for_searches_at_once_and_for_its_hooks_at_the_end_of_the_frame()
     {
         var witness = Spawn(new Witness("a", calls));
@@ -123,6 +137,11 @@ public sealed class SceneTests : EngineTest
         protected override void OnFrame() => calls.Add($"{name} frame");
         protected override void OnDisable() => calls.Add($"{name} disable");
         protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    sealed class Tidy(SceneObject child) : Component
+    {
+        protected override void OnDisable() => child.Active = false;
     }
 
     sealed class Faulty : Component

@@ -9,6 +9,9 @@ public sealed partial class SceneObject : SceneNode
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
 
+    /// <summary>Its activity has changed, and its components have not been told yet.</summary>
+    bool awaitsRefresh;
+
     public SceneObject(string name, params ReadOnlySpan<SceneNode> contents)
     {
         Name = name;
@@ -154,7 +157,7 @@ public sealed partial class SceneObject : SceneNode
         if (active == IsActiveInScene)
             return false;
 
-        IsActiveInScene = active;
+        (IsActiveInScene, awaitsRefresh) = (active, true);
         foreach (var child in children)
             child.UpdateActiveFlags();
         return true;
@@ -162,13 +165,14 @@ public sealed partial class SceneObject : SceneNode
 
     internal void RefreshComponents()
     {
+        awaitsRefresh = false;
         for (int i = 0; i < components.Count; i++)
             components[i].Refresh();
 
-        // A hook may rearrange the children.
+        // A hook may rearrange the children, or switch off one that has yet to hear that its parent went off.
         foreach (var child in children.ToArray())
         {
-            if (child.Active)
+            if (child.Active || child.awaitsRefresh)
                 child.RefreshComponents();
         }
     }
