@@ -16,7 +16,7 @@ public sealed class MissionCSVConverter(TextWriter log) : TableReader<MissionDat
     {
         zoneIds.Clear();
         var root = new MissionJson([.. Enumerable.Range(0, GetTotalZones(missionsGrid)).Select(_ => new MissionData([]))]);
-        FillValues(root, ReadRecords(missionsGrid));
+        FillValues(root, GetMissions(missionsGrid));
         return root;
     }
 
@@ -46,6 +46,18 @@ public sealed class MissionCSVConverter(TextWriter log) : TableReader<MissionDat
         .Distinct()
         .Count();
 
+    static IEnumerable<string> GetMissionTypes(int zone, MissionDataCSV[] records) =>
+        records.Where(row => row.Zone == zone).Select(row => row.MissionMarker).Distinct();
+
+    static IEnumerable<MissionDataCSV> GetMissions(string marker, int zone, MissionDataCSV[] records) =>
+        records.Where(row => row.Zone == zone && row.MissionMarker == marker);
+
+    static int GetMissionMarkerUnlocksAt(int zone, string marker, MissionDataCSV[] records) =>
+        GetMissions(marker, zone, records).First().UnlocksAt;
+
+    static void FillMissionsZoneWiseAndMissiontypeWise(IEnumerable<MissionDataCSV> missions, ZoneData entry) =>
+        entry.Missions.AddRange(missions.Select(Convert));
+
     static Mission Convert(MissionDataCSV row) => new(
         row.MissionNumber, row.Type, row.TitleText, row.Description,
         NpcCarIds: row.NpcCarIds.Length == 0 ? [] : Array.ConvertAll(row.NpcCarIds.Split(','), CarId),
@@ -67,6 +79,8 @@ public sealed class MissionCSVConverter(TextWriter log) : TableReader<MissionDat
     static int CarId(string text) =>
         TryParseWhole(text, out int id) ? id : throw new FormatException($"'{text}' in NpcCarIds is not a whole number.");
 
+    MissionDataCSV[] GetMissions(string[,] grid) => ReadRecords(grid);
+
     void FillValues(MissionJson root, MissionDataCSV[] records)
     {
         if (zoneIds.Count > root.MissionData.Length)
@@ -74,10 +88,12 @@ public sealed class MissionCSVConverter(TextWriter log) : TableReader<MissionDat
 
         foreach (var (position, zone) in zoneIds.Index())
         {
-            root.MissionData[position].ZoneData.AddRange(records
-                .Where(row => row.Zone == zone)
-                .GroupBy(row => row.MissionMarker)
-                .Select(marker => new ZoneData(position, marker.First().UnlocksAt, marker.Key, [.. marker.Select(Convert)])));
+            foreach (string marker in GetMissionTypes(zone, records))
+            {
+                var entry = new ZoneData(position, GetMissionMarkerUnlocksAt(zone, marker, records), marker, []);
+                FillMissionsZoneWiseAndMissiontypeWise(GetMissions(marker, zone, records), entry);
+                root.MissionData[position].ZoneData.Add(entry);
+            }
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed record MissionJson(MissionData[] MissionData);
 public sealed record MissionData(List<ZoneData> ZoneData);
 
 /// <summary>One marker of a zone.</summary>
-public sealed record ZoneData(int ZoneId, int UnlocksAt, string MissionMarker, Mission[] Missions);
+public sealed record ZoneData(int ZoneId, int UnlocksAt, string MissionMarker, List<Mission> Missions);
 
 public sealed record Mission(
     int MissionNumber, string Type, string TitleText, string Description, int[] NpcCarIds, string CostType, int CostValue,
