@@ -42,6 +42,25 @@ public sealed class DialogTests : GameTest
     }
 
     [Fact]
+    public void The_sale_picture_changes_once_its_car_is_owned()
+    {
+        Profile.userData.currentZoneId = 2;
+        byte[] onSale = SalePicture();
+        Assert.Equal(onSale, SalePicture());
+        Profile.BuyCarForFree(CarShopController.FallbackOfferCar);
+        Assert.NotEqual(onSale, SalePicture());
+
+        byte[] SalePicture()
+        {
+            Screens.ShowCarOnSalePopup();
+            var image = Assert.Single(Screens.popupMessage.genericPopupImagePanel.images, image => image.IsRunning);
+            using var pixels = image.Picture!.Rasterise(536, 200);
+            Player.Press(Key.Enter);
+            return pixels.Bytes;
+        }
+    }
+
+    [Fact]
     public void The_failure_popup_leads_to_the_upgrades()
     {
         Player.StartPickup();

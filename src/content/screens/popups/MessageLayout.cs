@@ -32,14 +32,14 @@ static class MessageLayout
 
     public static SceneObject Finger() => Icon(Icons.Finger, 56).With(new Floater { frequency = 12 }).Hidden();
 
-    /// <summary>Each is painted when it is shown, from the catalogue as it stands.</summary>
+    /// <summary>Each is painted when it is shown, from the catalogue and the garage as they stand.</summary>
     static SceneObject Pictures(out GenericPopupImagePanel panel)
     {
         var kinds = Enum.GetValues<Imagetype>().Where(kind => kind != Imagetype.None).ToArray();
         panel = new GenericPopupImagePanel { images = Array.ConvertAll(kinds, _ => new Image()) };
         var area = Group("Pictures", panel);
         foreach (var (kind, image) in kinds.Zip(panel.images))
-            area.Add(Group(kind.ToString(), image, new WhenShown(() => image.Picture ??= CarPictures.For(kind))).Hidden());
+            area.Add(Group(kind.ToString(), image, new WhenShown(() => image.Picture = CarPictures.For(kind))).Hidden());
         return area.Wide(CarPictures.Height).Hidden();
     }
 }
