@@ -1,7 +1,7 @@
 /// <summary>Loads a scene through a fade to black, and hands it parameters.</summary>
 public static class Scenes
 {
-    const float transitionSpeed = 1.4f;
+    public const float transitionSpeed = 1.4f;
 
     static readonly RuntimeLocal<Dictionary<string, string>?> parameters = new();
 

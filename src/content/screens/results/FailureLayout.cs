@@ -33,8 +33,8 @@ static class FailureLayout
                     .As<SceneObject>(out popup.tipText))
                 .Stretched(2 * Grid))).Wide(BodyHeight),
         Row(2 * Grid,
-            SecondaryButton("MAIN MENU", popup.OnMainMenuBtnClicked).Keyed(Key.Escape).Tall(240).As(out popup.mainMenuButton),
-            GainButton("UPGRADE", popup.OnUpgradeButtonClick).Keyed(Key.Escape).Tall(240).As(out popup.upgradeButton),
+            SecondaryButton("MAIN MENU", popup.OnMainMenuBtnClicked).Tall(240).As(out popup.mainMenuButton),
+            GainButton("UPGRADE", popup.OnUpgradeButtonClick).Tall(240).As(out popup.upgradeButton),
             PrimaryButton("RETRY", popup.OnRetyButtonClick).With(EntryLayout.Build().Its(out popup.retryCost))).Wide(ButtonHeight));
 
     static SceneObject TutorialInformation(PopupMissionFail popup) => popup.tutorialInformationPanel = Column(2 * Grid,

@@ -35,21 +35,19 @@ public sealed partial class CanvasManager
         $"Zone {Zone + 1} Requires a <sprite=\"TierIcons\" index={Zone} > Car.",
         false, $"BACK TO ZONE {Zone}", missionScreenUI.OnPreviousZoneClick);
 
-    public void ShowBuyNewCarForZoneSecondDialog() => popupMessage.OpenImagePopup(
+    public void ShowBuyNewCarForZoneSecondDialog() => ShowPicture(
+        Zone is >= 2 and <= LastTierZone ? (Imagetype)(2 * Zone - 1) : Imagetype.Tier2LineUp,
         Notice($"Welcome to Zone {Zone + 1}! You will need a <sprite=\"TierIcons\" index={Zone}> Car.",
-            "Garage", () => GoToGarage(showOffer: true))
-            with
-        { imagetype = Zone is >= 2 and <= LastTierZone ? (Imagetype)(2 * Zone - 1) : Imagetype.Tier2LineUp });
+            "Garage", () => GoToGarage(showOffer: true)));
 
-    public void ShowCarOnSalePopup() => popupMessage.OpenImagePopup(Notice("", "Okay") with
-    {
-        imagetype = Zone switch
+    public void ShowCarOnSalePopup() => ShowPicture(
+        Zone switch
         {
             1 => Imagetype.Tier2Sale,
             >= 2 and <= LastTierZone => (Imagetype)(2 * Zone),
             _ => Imagetype.Tier2LineUp,
         },
-    });
+        Notice("", "Okay"));
 
     public void ShowOfferLeaveWarningPopup() => popupMessage.ShowPopup(new GenericPopupData
     {
@@ -65,10 +63,7 @@ public sealed partial class CanvasManager
         }),
     });
 
-    public void ShowSelectOtherMission() =>
-        popupMessage.OpenImagePopup(Notice(C.MESSAGE_PICK_OTHER_MISSION, "SELECT ANOTHER MISSION")
-            with
-        { imagetype = Imagetype.GrandBoss });
+    public void ShowSelectOtherMission() => ShowPicture(Imagetype.GrandBoss, Notice(C.MESSAGE_PICK_OTHER_MISSION, "SELECT ANOTHER MISSION"));
 
     public void ShowNotEnoughCoins() => popupMessage.ShowPopup(Notice("Not enough coins to play this Arena.", "Close"));
 
@@ -101,6 +96,8 @@ public sealed partial class CanvasManager
     }
 
     static void GoToGarage(bool showOffer) => Game.ChangeState(GameState.IN_GARAGE, new GameStateData(showOffer, false, false, false));
+
+    void ShowPicture(Imagetype picture, GenericPopupData dialog) => popupMessage.OpenImagePopup(dialog with { imagetype = picture });
 
     GenericPopupData Notice(string message, string buttonText, Action? then = null) =>
         new() { buttonType = ButtonType.Ok, description = message, okText = buttonText, okHandler = CloseThen(then) };

@@ -13,12 +13,15 @@ public class ScreenController : Component
 
     public void SetupScreenToShowBannerAds()
     {
-        var content = new SceneObject("screen_content", UiRect.Stretched()).With([.. Object.Children]);
+        // The new parent joins the scene first: outside it, the children would be switched off and lose their state.
+        SceneObject[] children = [.. Object.Children];
+        Object.Add(new SceneObject("screen_content", UiRect.Stretched())).With(children);
+
         float height = BannerHeightInPixels / Canvas.Scale + (IOSDeviceInfo.IsIpad() ? 0 : PhoneMargin);
         bannerPlaceholder = new SceneObject("ad_placement",
             new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitX, SizeDelta = new(0, height) },
             new Image { Color = bannerPlacementColor });
-        Object.With(content, bannerPlaceholder, new StackLayout(Axis.Vertical));
+        Object.With(bannerPlaceholder, new StackLayout(Axis.Vertical));
     }
 
     public void OnAdsRemoved() => bannerPlaceholder?.Destroy();
