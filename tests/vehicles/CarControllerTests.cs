@@ -74,7 +74,9 @@ public class CarControllerTests : DrivingTest
         VehicleScene.InputMode = InputMode.Tilt;
         StartOnPlain();
         var gas = new Pedal(PedalKind.Gas);
-        new SceneObject("Canvas", new Canvas(), new SceneObject("Gas", new UiRect { SizeDelta = new(200) }, new Button(), gas)).Spawn();
+        new SceneObject("Canvas", new Canvas(),
+            new SceneObject("Brake", new UiRect(), new Button(), new Pedal(PedalKind.Brake)),
+            new SceneObject("Gas", new UiRect { SizeDelta = new(200) }, new Button(), gas)).Spawn();
         List<bool> presses = [];
         gas.PressChanged += presses.Add;
         RunFrames();
@@ -83,14 +85,19 @@ public class CarControllerTests : DrivingTest
         Hold(Key.Pointer);
         RunSeconds(2);
         Assert.True(Car is { Speed: > 25, SteerInput: 0 });
-        Input.FeedPointer(Screen.Size / 2 - Vector2.UnitX * 50);
+        Input.FeedPointer(Screen.Size / 2 - Vector2.UnitX * 80);
         RunSeconds(0.5f);
         Assert.InRange(Car.SteerInput, -0.6f, -0.4f);
+        Input.FeedPointer(Screen.Size / 2 - new Vector2(80, 50));
+        RunSeconds(0.2f);
+        Assert.True(Car is { GasInput: 0, BrakeInput: 1, SteerInput: < -0.4f });
+        Input.FeedPointer(Screen.Size / 2);
+        RunFrames();
 
         gas.Enabled = false;
         Hold(Key.W);
         RunSeconds(0.5f);
         Assert.Equal((0, 0), (Car.GasInput, Car.SteerInput));
-        Assert.Equal([true, false], presses);
+        Assert.Equal([true, false, true, false], presses);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class UserInterface
 
     public bool IsPointerOverControl => hovered is not null;
 
+    /// <summary>Pixels by which the pointer has moved since it last went down.</summary>
+    public Vector2 PointerDrag => Input.PointerPosition - pressPosition;
+
     /// <summary>A control is about to answer a click or its key: the moment for a sound.</summary>
     public event Action<Control>? Clicking;
 

@@ -6,6 +6,9 @@ namespace Zephrad.Vehicles;
 /// </summary>
 public sealed class Pedal(PedalKind kind) : Component
 {
+    // Shares of the window's height by which the pointer is pulled down from where it took hold of the gas.
+    const float PullToCoast = 0.035f, PullToBrake = 0.06f;
+
     static readonly RuntimeLocal<List<Pedal>> Known = new(() => []);
 
     float assisted;
@@ -17,7 +20,7 @@ public sealed class Pedal(PedalKind kind) : Component
     public bool IsPressed => IsRunning && Get<Control>() switch
     {
         null => kind.IsKeyHeld,
-        { Enabled: true, Responds: true } control => control.IsPressed || kind.IsKeyHeld,
+        { Enabled: true, Responds: true } => IsWorkedByPointer || kind.IsKeyHeld,
         _ => false,
     };
 
@@ -29,6 +32,23 @@ public sealed class Pedal(PedalKind kind) : Component
     }
 
     public event Action<bool>? PressChanged;
+
+    internal static bool IsPointerOnAny => Known.Value.Exists(static pedal => pedal.IsHeld);
+
+    static float PullOnGas =>
+        VehicleScene.InputMode == InputMode.Tilt && Known.Value.Exists(static pedal => pedal is { Kind: PedalKind.Gas, IsHeld: true })
+            ? -Interface.PointerDrag.Y / Screen.Height
+            : 0;
+
+    bool IsHeld => Get<Control>() is { IsPressed: true };
+
+    /// <summary>A mouse that let go of the gas to reach the brake would stop steering, so pulling the gas down brakes too.</summary>
+    bool IsWorkedByPointer => kind switch
+    {
+        PedalKind.Gas => IsHeld && PullOnGas < PullToCoast,
+        PedalKind.Brake => IsHeld || PullOnGas > PullToBrake,
+        _ => IsHeld,
+    };
 
     /// <summary>How far the player presses a control. Where the screen has no such pedal, its keys act directly.</summary>
     internal static float Read(PedalKind kind)

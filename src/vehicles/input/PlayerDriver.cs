@@ -8,7 +8,10 @@ sealed class PlayerDriver
     const float FastSpeed = 160;
 
     // Shares of the window's width by which the held pointer is dragged.
-    const float DragDeadZone = 0.004f, DragForFullLean = 0.075f;
+    const float DragDeadZone = 0.004f, DragForFullLean = 0.1f;
+
+    /// <summary>A short drag leans the phone gently, so that a hand on a mouse can keep to a lane at speed.</summary>
+    const float DragCurve = 1.5f;
 
     float steer;
     float? dragStart;
@@ -26,13 +29,22 @@ sealed class PlayerDriver
     /// <summary>The keys and arrows lean the phone fully. So that a mouse alone can drive, so does a held pointer's sideways drag.</summary>
     float PhoneLean()
     {
-        float pointer = Input.PointerPosition.X / Screen.Width;
-        dragStart = Input.IsHeld(Key.Pointer) ? dragStart ?? pointer : null;
-        float drag = pointer - dragStart ?? 0;
-        float dragLean = MathF.CopySign(Maths.InverseLerp(DragDeadZone, DragForFullLean, MathF.Abs(drag)), drag);
-        float keyLean = Push(PedalKind.Right) - Push(PedalKind.Left);
+        float dragLean = DragLean(), keyLean = Push(PedalKind.Right) - Push(PedalKind.Left);
         return keyLean != 0 ? keyLean : dragLean;
 
         static float Push(PedalKind side) => side.IsKeyHeld ? 1 : Pedal.Read(side);
+    }
+
+    /// <summary>A drag steers from a pedal or from the open road. One that scrolls the map, say, must not.</summary>
+    float DragLean()
+    {
+        float pointer = Input.PointerPosition.X / Screen.Width;
+        if (!Input.IsHeld(Key.Pointer))
+            dragStart = null;
+        else if (Pedal.IsPointerOnAny || !Interface.IsPointerOverControl)
+            dragStart ??= pointer;
+
+        float drag = pointer - dragStart ?? 0;
+        return MathF.CopySign(MathF.Pow(Maths.InverseLerp(DragDeadZone, DragForFullLean, MathF.Abs(drag)), DragCurve), drag);
     }
 }

@@ -42,6 +42,19 @@ public sealed class GuidanceTests : GameTest
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    /// <summary>The map is left enlarged on purpose: the game must also be able to close like that.</summary>
+    [Fact]
+    public void Dragging_the_enlarged_map_does_not_steer_the_car()
+    {
+        Player.Click("Enlarge map");
+        Input.FeedPointer(Screen.Size / 2);
+        Player.Hold(Key.Pointer);
+        Player.WaitFrames(2);
+        Input.FeedPointer(Screen.Size / 4);
+        Player.Wait(0.5f);
+        Assert.Equal(0, Game.currentCar.SteerInput);
+    }
+
     [Fact]
     public void The_arrow_points_along_the_route()
     {

@@ -3,7 +3,7 @@ using Zephrad.Vehicles;
 namespace Zephrad.Playtest;
 
 /// <summary>
-/// Drives the player's car with the keys alone. It follows a route, brakes for its bends, goes round traffic and backs out when it
+/// Drives the player's car as a player would. It follows a route, brakes for its bends, goes round traffic and backs out when it
 /// is stuck.
 /// </summary>
 public sealed partial class Autopilot(Player player)
@@ -13,8 +13,8 @@ public sealed partial class Autopilot(Player player)
     /// <summary>The wheel answers late, so the keys go by where the nose will point this many seconds on.</summary>
     const float SteeringLead = 0.2f;
 
-    /// <summary>Degrees of error, and metres a second of excess, that are left alone.</summary>
-    const float SteeringSlack = 0.8f, BrakingSlack = 1.5f;
+    /// <summary>Metres a second of excess that are left alone.</summary>
+    const float BrakingSlack = 1.5f;
 
     const float CrawlSpeed = 1.2f, StuckSeconds = 1, ReversingSeconds = 1.4f;
 
@@ -23,6 +23,8 @@ public sealed partial class Autopilot(Player player)
     Motion motion;
     Plan plan;
     float crawlingFor, reversingFor;
+
+    public IDrivingHands Hands { get; init; } = new KeyboardHands(player);
 
     public bool UsesBoost { get; init; } = true;
 
@@ -64,7 +66,7 @@ public sealed partial class Autopilot(Player player)
         seconds);
 
     /// <param name="route">The corners from where the car is now; asked again whenever the car has lost its way.</param>
-    /// <returns>Whether <paramref name="hasArrived"/> came true in time. The keys are let go either way.</returns>
+    /// <returns>Whether <paramref name="hasArrived"/> came true in time. The controls are let go either way.</returns>
     public bool Follow(Func<IEnumerable<Vector3>> route, Func<bool> hasArrived, float seconds)
     {
         bool needsRoute = true;
@@ -81,7 +83,7 @@ public sealed partial class Autopilot(Player player)
             player.WaitFrames();
         }
 
-        SetKeys(0, 0, false);
+        Hands.LetGo();
         return hasArrived();
     }
 
@@ -109,16 +111,15 @@ public sealed partial class Autopilot(Player player)
         float error = HeadingError(motion, plan.Offset);
         if (IsBackingOut(speed))
         {
-            SetKeys(-1, -MathF.Sign(error), false);
+            Hands.Work(-1, -error, false);
             return reversingFor > Player.FrameSeconds;
         }
 
         float forBends = MathF.Min(line.SpeedAt(motion.Distance + speed * SteeringLead), SpeedForTurning(error, speed));
         float spare = MathF.Min(MathF.Min(plan.SafeSpeed, forBends), SpeedLimit / CarController.KmhPerMetreASecond) - speed;
-        float comingError = error - turnRate * SteeringLead;
-        SetKeys(
+        Hands.Work(
             pedal: spare > 0 ? 1 : spare < -BrakingSlack ? -1 : 0,
-            steer: MathF.Abs(comingError) > SteeringSlack ? MathF.Sign(comingError) : 0,
+            turn: error - turnRate * SteeringLead,
             boost: UsesBoost && spare > 8 && MathF.Abs(error) < 6);
         return Vector2.Distance(motion.Place, line.At(motion.Distance)) < LostAt;
     }
@@ -133,14 +134,5 @@ public sealed partial class Autopilot(Player player)
         if (crawlingFor > StuckSeconds)
             reversingFor = ReversingSeconds;
         return reversingFor > 0;
-    }
-
-    void SetKeys(int pedal, int steer, bool boost)
-    {
-        player.Hold(Key.W, pedal > 0);
-        player.Hold(Key.S, pedal < 0);
-        player.Hold(Key.A, steer < 0);
-        player.Hold(Key.D, steer > 0);
-        player.Hold(Key.Shift, boost);
     }
 }

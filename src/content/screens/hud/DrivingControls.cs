@@ -13,7 +13,8 @@ static class DrivingControls
         hud.gasBrakePanel = Group("Pedals",
             FootPedal(PedalKind.Brake, HudArt.BrakePedal, "S").At(Anchor.BottomLeft)
                 .Its(out hud.mobileBrakeButton).Its(out hud.brakeButton).Its(out hud.brakeImage),
-            FootPedal(PedalKind.Gas, HudArt.GasPedal, "W").At(Anchor.BottomRight).Its(out hud.mobileGasButton).Its(out hud.gasImage))
+            FootPedal(PedalKind.Gas, HudArt.GasPedal, "W").At(Anchor.BottomRight).Its(out hud.mobileGasButton).Its(out hud.gasImage),
+            DragLegend(hud.mobileGasButton.Require<Button>()).At(Anchor.TopRight, 0, -9 * Grid))
             .Sized(144, 112).At(Anchor.BottomRight, Margin + 27 * Grid, Margin),
         Boost(hud).At(Anchor.BottomRight, Margin, Margin + 26 * Grid));
 
@@ -23,6 +24,24 @@ static class DrivingControls
 
     static SceneObject FootPedal(PedalKind kind, Picture face, string key) =>
         Pressable(kind, face, HudArt.PedalGlow, KeyCap(key).At(Anchor.Bottom, 0, 10)).Sized(face.Size.X, face.Size.Y);
+
+    /// <summary>Tells whoever points at the gas how a mouse drives under tilt, and shows how far it is steering.</summary>
+    static SceneObject DragLegend(Button gas)
+    {
+        const float KnobTravel = 68;
+        var knob = Plate(Plates.Disc, Palette.Amber).Sized(12, 12);
+        var legend = Glass("Legend",
+            Strong("HOLD AND DRAG TO STEER", 11).Wide(16, Grid).At(Anchor.Top, 0, 7),
+            Strong("PULL DOWN TO BRAKE", 11).Wide(16, Grid).At(Anchor.Bottom, 0, 7),
+            Plate(Plates.Pill, Color.White.WithAlpha(0.3f), Plate(null, Color.White).Sized(2, 12), knob)
+                .Sized(2 * KnobTravel + 12, 4)).Hidden();
+
+        return Group("Drag legend", legend, new WhileShown(() =>
+        {
+            legend.Active = VehicleScene.InputMode == InputMode.Tilt && (gas.IsHovered || gas.IsPressed);
+            knob.Rect.Position = Vector2.UnitX * KnobTravel * (VehicleScene.ActivePlayerCar?.SteerInput ?? 0);
+        })).Sized(184, 64);
+    }
 
     static SceneObject Boost(DrivingHUD hud)
     {

@@ -11,8 +11,6 @@ static class HudLayout
     {
         var hud = new DrivingHUD();
         return canvas.inGameUI = Group("HUD", hud, new FitToSafeArea(),
-            Clock(hud).At(Anchor.Top),
-            Objective(hud).At(Anchor.Top, 0, 68),
             Ticks(hud).At(Anchor.TopLeft, Margin, 31 * Grid),
             Speedometer(hud).At(Anchor.BottomRight, Margin, Margin),
             DrivingControls.Build(hud),
@@ -22,6 +20,10 @@ static class HudLayout
             NearMiss(hud).At(Anchor.BottomRight, 16 * Grid, 30 * Grid),
             Countdown(out canvas.countDownText).Sized(720, 168).At(Anchor.Center, 0, 112),
             MinimapLayout.Build(),
+
+            // The mission runs on while the map is enlarged, so these two lie over it.
+            Clock(hud).At(Anchor.Top),
+            Objective(hud).At(Anchor.Top, 0, 68),
             PauseLayout.Build(out hud.pauseMenu)).Hidden();
     }
 

@@ -130,7 +130,11 @@ public sealed partial class MapController : Component
     }
 
     /// <summary>The next drive must not begin behind a map that fills the screen.</summary>
-    protected override void OnDisable() => minimizing();
+    protected override void OnDisable()
+    {
+        if (maxlView.IsAlive())
+            minimizing();
+    }
 
     void ShowCars(SceneObject car)
     {
