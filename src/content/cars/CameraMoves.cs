@@ -12,17 +12,20 @@ static class CameraMoves
 
     const float FinishSeconds = 5;
 
+    /// <summary>Metres from corner to corner of the car that the openings frame; they stand back from a larger one.</summary>
+    const float UsualDiagonal = 5;
+
     /// <summary>
-    /// Where each opening begins. All of them spiral from there into the third-person view, the low ones round the left side: on a
-    /// grid the opponent stands on the right.
+    /// Where each opening begins. All of them spiral from there into the third-person view, round the left side: on the right are
+    /// the pavement's walkers and lamps, or the opponent on a grid. They aim over the car, which leaves room for the countdown.
     /// </summary>
     static readonly Shot[] Openings =
     [
-        new(Bearing: 380, Distance: 4.4f, Height: 0.55f, Aim: new(0, 0.65f, 0.9f)),
-        new(Bearing: 318, Distance: 3.9f, Height: 0.4f, Aim: new(-0.4f, 0.5f, 1.1f)),
-        new(Bearing: 50, Distance: 7, Height: 11, Aim: new(0, 0.5f, 0)),
-        new(Bearing: 232, Distance: 3.6f, Height: 0.45f, Aim: new(-0.5f, 0.6f, -0.9f)),
-        new(Bearing: 350, Distance: 9, Height: 2.6f, Aim: new(0, 0.7f, 0)),
+        new(Bearing: 368, Distance: 5.8f, Height: 0.7f, Aim: new(0, 1.2f, 0.9f)),
+        new(Bearing: 318, Distance: 5.3f, Height: 0.6f, Aim: new(-0.2f, 1.2f, 0.7f)),
+        new(Bearing: 335, Distance: 6, Height: 7.5f, Aim: new(0, 2.2f, 0)),
+        new(Bearing: 238, Distance: 5.2f, Height: 0.6f, Aim: new(-0.2f, 1.2f, -0.6f)),
+        new(Bearing: 350, Distance: 9, Height: 2.6f, Aim: new(0, 1.3f, 0)),
     ];
 
     static readonly Shot FinishEnd = new(Bearing: 325, Distance: 6.2f, Height: 1.1f, Aim: new(0, 0.75f, 0.3f));
@@ -32,13 +35,17 @@ static class CameraMoves
         var mount = new SceneObject(ChaseCamera.WheelCameraName);
         var chase = ChaseCamera.RestingPose(settings.Distance, settings.Height);
         var behind = new Shot(180, settings.Distance, settings.Height, chase.ToWorld(Vector3.UnitZ * settings.Distance));
-        var besideWheel = new Vector3(model.Bounds.Min.X - 0.6f, 0.75f, model.Wheels[2].LocalPosition.Z - 1.1f);
+        float size = model.Bounds.Size.Length() / UsualDiagonal;
+        var besideWheel = new Vector3(model.Bounds.Min.X - 0.5f, 0.8f, model.Wheels[0].LocalPosition.Z - 2.1f);
 
         return mount.With(new Animator(
         [
             new(Rest, 0, _ => (mount.LocalPosition, mount.LocalEulerAngles) = (besideWheel, new Vector3(3, 3, 0))),
             .. Openings.Select((shot, i) =>
-                new AnimationClip(OpeningName(i), OpeningSeconds + HoldSeconds, t => Move(shot, behind, Sweep(t))) { Next = Rest }),
+                new AnimationClip(OpeningName(i), OpeningSeconds + HoldSeconds, t => Move(shot.Scaled(size), behind, Sweep(t)))
+                {
+                    Next = Rest,
+                }),
             new(Finish, FinishSeconds, t => Move(behind, FinishEnd, Smooth(MathF.Pow(t, 0.7f)))),
         ])
         {
@@ -69,5 +76,8 @@ static class CameraMoves
     static float Smooth(float t) => t * t * (3 - 2 * t);
 
     /// <summary>A place on a circle round the car, with bearing 0 in front, and the spot that is looked at from it.</summary>
-    readonly record struct Shot(float Bearing, float Distance, float Height, Vector3 Aim);
+    readonly record struct Shot(float Bearing, float Distance, float Height, Vector3 Aim)
+    {
+        public Shot Scaled(float factor) => new(Bearing, Distance * factor, Height * factor, Aim * factor);
+    }
 }

@@ -27,19 +27,19 @@ static class CarEffects
         Look = ParticleLook.Puff,
         Shape = new EmitterShape.Cone(50, 0.1f),
         Capacity = 48,
-        Lifetime = 0.8f,
+        Lifetime = 0.7f,
         Speed = 1.4f,
-        StartSize = 0.5f,
-        Growth = 3.6f,
+        StartSize = 0.65f,
+        Growth = 2.8f,
         Drag = 1.5f,
         FadeIn = 0.06f,
-        StartColor = Color.Hex(0xEEE9E4).WithAlpha(0.4f),
+        StartColor = Color.Hex(0xEEE9E4).WithAlpha(0.5f),
         EndColor = Color.Hex(0xD9DAE6).WithAlpha(0),
     };
 
-    static ParticleEmitter Flame() => Jet(0.17f, 0.36f, Color.Hex(0xFF9A2E).WithAlpha(0.8f), Color.Hex(0xFF3D1A));
+    static ParticleEmitter Flame() => Jet(0.24f, 0.42f, Color.Hex(0xFF9A2E).WithAlpha(0.8f), Color.Hex(0xFF3D1A));
 
-    static ParticleEmitter Core() => Jet(0.07f, 0.2f, Color.Hex(0xBFE4FF), Color.Hex(0x2E6BFF));
+    static ParticleEmitter Core() => Jet(0.08f, 0.22f, Color.Hex(0xBFE4FF), Color.Hex(0x2E6BFF));
 
     static ParticleEmitter Jet(float lifetime, float size, Color hot, Color cool) => new()
     {
@@ -59,17 +59,18 @@ static class CarEffects
 
     static ParticleEmitter Sparks() => new()
     {
-        Look = ParticleLook.Glow,
-        Shape = new EmitterShape.Cone(45),
-        Capacity = 80,
+        // Painted, not added: light added to a sunlit pavement is lost.
+        Look = ParticleLook.Flake,
+        Shape = new EmitterShape.Cone(50),
+        Capacity = 96,
         PlaysOnEnable = false,
-        Lifetime = 0.4f,
-        Speed = 9,
-        StartSize = 0.06f,
+        Lifetime = 0.55f,
+        Speed = 6,
+        StartSize = 0.03f,
         Variety = 0.5f,
-        Gravity = 12,
-        LengthScale = 7,
-        StartColor = Color.Hex(0xFFE7A3),
-        EndColor = Color.Hex(0xFF7A1F).WithAlpha(0.2f),
+        Gravity = 18,
+        LengthScale = 14,
+        StartColor = Color.Hex(0xFFF08A),
+        EndColor = Color.Hex(0xFF6A10),
     };
 }

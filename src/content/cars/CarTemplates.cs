@@ -13,6 +13,9 @@ public static class CarTemplates
     /// <summary>Metres cut off each corner of the hull, so that it glances off what it only clips.</summary>
     const float CornerCut = 0.35f;
 
+    /// <summary>Metres: behind a tall car on the pavement, the camera still passes under the shops' awnings.</summary>
+    const float HighestCamera = 2.35f;
+
     /// <summary>The cars in the order of the catalogue, so that a car's place is its id.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. CarDesigns.Catalogue.Select(design => design.Name)];
 
@@ -28,13 +31,14 @@ public static class CarTemplates
 
     public static SceneObject Build(string name)
     {
-        var model = CarModel.Build(CarDesigns.Named(name));
+        var design = CarDesigns.Named(name);
+        var model = CarModel.Build(design);
         var size = model.Bounds.Size;
         var camera = new CameraSettings
         {
-            Distance = 4.15f + size.Z * 0.5f,
-            Height = 0.68f + size.Y,
-            Eye = new Vector3(0, size.Y * 0.92f, size.Z * 0.24f),
+            Distance = 4.6f + size.Z * 0.5f,
+            Height = MathF.Min(0.7f + size.Y, HighestCamera),
+            Eye = OverBonnet(design.Shape),
         };
 
         (model.Root.Name, model.Root.Tag) = (name, "Player");
@@ -52,6 +56,10 @@ public static class CarTemplates
             OpponentMarker.Build(size.Y + 0.35f))
             .With(GarageScene.Fittings(Names.Index().First(car => car.Item == name).Index, model.Bounds));
     }
+
+    /// <summary>Just clear of the windscreen, from where a long bonnet and a short one both show.</summary>
+    static Vector3 OverBonnet(BodyShape shape) => new(0,
+        Maths.Lerp(shape.Deck[shape.Cabin.Front], shape.Roof.Height, 0.85f), Maths.Lerp(shape.Cabin.Front, shape.Roof.Front, 0.65f));
 
     /// <summary>Low and balanced between the axles, with paint that slides along a wall instead of catching on it.</summary>
     static Body SlipperyBody(CarModel model) => new()

@@ -10,7 +10,7 @@ sealed class GuideArrowFloat(Camera camera, GuideArrowControl arrow) : Component
     const float Distance = 0.45f;
 
     /// <summary>In halves of the picture's height.</summary>
-    const float Rise = 0.49f, Length = 0.18f;
+    const float Rise = 0.54f, Length = 0.16f;
 
     const float Tilt = -54, PopSeconds = 0.35f;
 

@@ -10,7 +10,7 @@ public static class MissionMarkers
     /// <summary>Just clear of the kerbs, which a ring often overlaps.</summary>
     const float Floor = 0.16f;
 
-    const float GemHeight = 4, PulseSeconds = 1.6f;
+    const float GemHeight = 3.6f, PulseSeconds = 1.6f;
     const int Sides = 40;
 
     // Each is a profile of (radius, height, opacity) turned about the upright.
@@ -18,11 +18,10 @@ public static class MissionMarkers
         [new(0, 0, 0.04f), new(Radius - 2.2f, 0, 0.1f), new(Radius - 0.5f, 0, 0.45f)],
         [new(Radius - 0.5f, 0, 1), new(Radius, 0, 1)],
         [new(Radius, 0, 0.5f), new(Radius + 0.9f, 0, 0)],
-        [new(Radius, 0, 0.85f), new(Radius, 0.35f, 0.45f), new(Radius, 1, 0.16f), new(Radius, 2.2f, 0)]);
+        [new(Radius, 0, 1), new(Radius, 0.3f, 0.9f), new(Radius, 0.4f, 0.5f), new(Radius, 1.2f, 0.2f), new(Radius, 2.6f, 0)]);
 
     static readonly Mesh Pulse = Veil([new Vector3(Radius, -0.14f, 0), new Vector3(Radius, 0, 0.9f), new Vector3(Radius, 0.14f, 0)]);
-    static readonly Mesh Column =
-        Veil([.. Enumerable.Range(0, 6).Select(shell => ColumnShell(1.1f - 0.17f * shell, 0.03f + 0.045f * shell))]);
+    static readonly Mesh Column = BuildColumn();
     static readonly Mesh Gem = CutGem();
 
     public static SceneObject PickUp() => Marker("Pick-up", MissionColors.PickUp, new Pickup(), PassengerFigure.Build());
@@ -53,25 +52,39 @@ public static class MissionMarkers
             gem).With(contents);
     }
 
+    /// <summary>Shells of colour round a white heart, which tells a blue column from the sky and from glass towers.</summary>
+    static Mesh BuildColumn()
+    {
+        var mesh = new MeshBuilder();
+        for (int shell = 0; shell < 4; shell++)
+            Turn(mesh, ColumnShell(1.1f - 0.2f * shell, 0.1f + 0.14f * shell));
+        Turn(mesh, ColumnShell(0.3f, 0.25f), tint: 0);
+        Turn(mesh, ColumnShell(0.16f, 0.7f), tint: 0);
+        return mesh.Build();
+    }
+
     static Vector3[] ColumnShell(float radius, float opacity) =>
-        [new(radius, GemHeight + 0.6f, 0), new(radius, 10, opacity), new(radius, 150, opacity), new(radius, 320, 0)];
+        [new(radius, GemHeight + 0.6f, 0), new(radius, GemHeight + 2.5f, opacity), new(radius, 150, opacity), new(radius, 320, 0)];
 
     static Mesh Veil(params Vector3[][] profiles)
     {
         var mesh = new MeshBuilder();
         foreach (var profile in profiles)
-        {
-            int first = mesh.VertexCount;
-            foreach (var (point, side) in profile.SelectMany(point => Enumerable.Range(0, Sides + 1).Select(side => (point, side))))
-            {
-                var position = Quaternion.FromHeading(360f * side / Sides).Rotate(new Vector3(0, point.Y, point.X));
-                int corner = mesh.AddVertex(new Vertex(position, Vector3.UnitY, new Surface(Color.White.WithAlpha(point.Z), Glow: 1)));
-                if (side > 0 && corner - first > Sides)
-                    mesh.AddQuad(corner - Sides - 2, corner - 1, corner, corner - Sides - 1);
-            }
-        }
-
+            Turn(mesh, profile);
         return mesh.Build();
+    }
+
+    static void Turn(MeshBuilder mesh, Vector3[] profile, float tint = 1)
+    {
+        int first = mesh.VertexCount;
+        foreach (var (point, side) in profile.SelectMany(point => Enumerable.Range(0, Sides + 1).Select(side => (point, side))))
+        {
+            var position = Quaternion.FromHeading(360f * side / Sides).Rotate(new Vector3(0, point.Y, point.X));
+            var light = new Surface(Color.White.WithAlpha(point.Z), Glow: 1, Tint: tint);
+            int corner = mesh.AddVertex(new Vertex(position, Vector3.UnitY, light));
+            if (side > 0 && corner - first > Sides)
+                mesh.AddQuad(corner - Sides - 2, corner - 1, corner, corner - Sides - 1);
+        }
     }
 
     /// <summary>A four-sided stone that points down at the spot.</summary>

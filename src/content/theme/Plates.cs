@@ -12,7 +12,7 @@ public static class Plates
     public static readonly Picture Panel = Box(16, new(Color.Hex(0x18264A), Color.Hex(0x0E1730)), Palette.Steel.WithAlpha(0.8f));
     public static readonly Picture Card = Box(12, new(Color.Hex(0x243562), Palette.NavyLight), Color.White.WithAlpha(0.08f));
     public static readonly Picture Well = Box(10, Palette.Night.WithAlpha(0.65f), Color.White.WithAlpha(0.06f));
-    public static readonly Picture Glass = Box(14, Palette.Night.WithAlpha(0.66f), Color.White.WithAlpha(0.14f));
+    public static readonly Picture Glass = Box(14, Palette.Night.WithAlpha(0.84f), Color.White.WithAlpha(0.14f));
     public static readonly Picture Solid = Box(10, Color.White, Color.Clear);
     public static readonly Picture Outline = Box(12, Color.Clear, Color.White, 3);
     public static readonly Picture KeyCap = Box(5, Color.White.WithAlpha(0.14f), Color.White.WithAlpha(0.7f));

@@ -37,6 +37,9 @@ public sealed class ParticleEmitter : Component
     public float Speed { get; set; } = 1;
     public float StartSize { get; set; } = 0.2f;
 
+    /// <summary>Added to each new particle's own velocity: what a moving source hands on to it.</summary>
+    public Vector3 Carry { get; set; }
+
     /// <summary>The share by which each particle's lifetime, speed and size may differ either way.</summary>
     public float Variety { get; init; } = 0.25f;
 
@@ -174,7 +177,7 @@ public sealed class ParticleEmitter : Component
         if (!IsLocal)
             (position, direction) = (origin + Object.ToWorldDirection(position), Object.ToWorldDirection(direction));
 
-        var velocity = direction * Varied(Speed);
+        var velocity = direction * Varied(Speed) + Carry;
         particles[count++] = new Particle
         {
             Position = position + velocity * age,

@@ -3,7 +3,7 @@ namespace Zephrad.Vehicles;
 // Every view looks along a direction with no roll, so the horizon is always level.
 public sealed partial class ChaseCamera
 {
-    const float StandingFieldOfView = 56, SpeedWidening = 11, BoostWidening = 7, WidestAtSpeed = 220;
+    const float StandingFieldOfView = 52, SpeedWidening = 13, BoostWidening = 7, WidestAtSpeed = 220;
 
     /// <summary>The third-person view looks at a spot this far above and ahead of the car, which leaves the road in the middle.</summary>
     const float AimHeight = 1.15f, AimAhead = 3;

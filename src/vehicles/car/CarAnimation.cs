@@ -15,7 +15,12 @@ public sealed class CarAnimation : Component
     /// <summary>Degrees a frame; spokes that turn further seem to stand still or run backwards.</summary>
     const float FastestSpin = 29;
 
-    const float SmokingSkid = 0.3f, SmokeRate = 45;
+    const float SmokingSkid = 0.3f, SmokeRate = 55;
+
+    /// <summary>The share of the car's velocity that smoke and sparks keep. Without it they would be behind the lens in a blink.</summary>
+    const float SmokeWake = 0.8f, SparkWake = 0.4f;
+
+    const float SparkHeight = 0.8f;
 
     CarController car = null!;
     Vector2 lean, leanSpeed;
@@ -59,7 +64,11 @@ public sealed class CarAnimation : Component
 
         BrakeLamps?.IsEmitting = car.IsBraking;
         for (int i = 0; i < TyreSmoke.Count; i++)
+        {
             TyreSmoke[i].Rate = car.Skid > SmokingSkid ? SmokeRate * car.Skid : 0;
+            TyreSmoke[i].Carry = car.Body.Velocity * SmokeWake;
+        }
+
         for (int i = 0; i < Flames.Count; i++)
         {
             if (car.BoostInput > 0)
@@ -69,16 +78,19 @@ public sealed class CarAnimation : Component
         }
     }
 
-    protected override void OnContactBegin(Contact contact) => Spark(contact, (int)contact.ImpactSpeed * 2);
+    protected override void OnContactBegin(Contact contact) => Spark(contact, (int)contact.ImpactSpeed * 4);
 
-    protected override void OnContactStay(Contact contact) => Spark(contact, car.Speed > 25 ? 2 : 0);
+    protected override void OnContactStay(Contact contact) => Spark(contact, car.Speed > 25 ? 3 : 0);
 
     void Spark(in Contact contact, int amount)
     {
         if (Sparks is null || amount == 0 || contact.Collider.Body?.Mass < CarSounds.LightestStruck)
             return;
 
-        Sparks.Object.SetPose(contact.Point, Quaternion.LookAlong(contact.Normal + Vector3.UnitY * 0.6f + car.Body.Velocity * 0.15f));
+        // Upwards from the waist, or the wall and the car would hide them between them.
+        Sparks.Object.SetPose(contact.Point.WithY(Object.Position.Y + SparkHeight),
+            Quaternion.LookAlong(contact.Normal * 0.25f + Vector3.UnitY));
+        Sparks.Carry = car.Body.Velocity * SparkWake;
         Sparks.Emit(amount);
     }
 

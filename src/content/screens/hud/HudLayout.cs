@@ -18,7 +18,7 @@ static class HudLayout
             Corner("Camera", Icons.Camera, "C", Key.C, () => CarManager.Instance.ToggleCamera())
                 .At(Anchor.TopRight, Margin + 9 * Grid, Margin),
             NearMiss(hud).At(Anchor.BottomRight, 16 * Grid, 30 * Grid),
-            Countdown(out canvas.countDownText).Sized(720, 168).At(Anchor.Center, 0, 112),
+            Countdown(out canvas.countDownText).Sized(720, 136).At(Anchor.Center, 0, 100),
             MinimapLayout.Build(),
 
             // The mission runs on while the map is enlarged, so these two lie over it.
@@ -32,7 +32,9 @@ static class HudLayout
         Heading("", 40).Aligned(Anchor.Left).Stretched(68, 0, 2 * Grid, 0).Its(out hud.timeText)).Named("Clock").Sized(232, 64);
 
     static SceneObject Objective(DrivingHUD hud) => Group("Mission",
-        Glass("Objective", Strong("", 17).Stretched(2 * Grid, 0, 2 * Grid, 10).Its(out hud.objectiveText)).As(out hud.objectivePanel),
+        // Solid, because the objective's blue and green words are lost wherever the sky shows through.
+        Plate(Plates.Solid, Palette.Night, Strong("", 18).Stretched(2 * Grid, 0, 2 * Grid, 10).Its(out hud.objectiveText))
+            .Named("Objective").As(out hud.objectivePanel),
         Group("Progress", Bar(Palette.Green, out hud.distanceGreenBar, 8))
             .Wide(8, 2 * Grid).At(Anchor.Bottom, 0, 5).As(out hud.distancePanel))
         .Sized(376, 44);
@@ -90,7 +92,7 @@ static class HudLayout
 
     static SceneObject Countdown(out FadeOutText text)
     {
-        var node = Announcement("Countdown", 128, out text);
+        var node = Announcement("Countdown", 104, out text);
 
         // A race is counted down by its gantry's beeps.
         text.Shown += () =>
