@@ -60,17 +60,18 @@ static class CarEffects
     static ParticleEmitter Sparks() => new()
     {
         // Painted, not added: light added to a sunlit pavement is lost.
-        Look = ParticleLook.Flake,
-        Shape = new EmitterShape.Cone(50),
+        Look = ParticleLook.Puff,
+        Shape = new EmitterShape.Cone(55),
         Capacity = 96,
         PlaysOnEnable = false,
-        Lifetime = 0.55f,
-        Speed = 6,
-        StartSize = 0.03f,
+        Lifetime = 0.5f,
+        Growth = 0.4f,
+        Speed = 8,
+        StartSize = 0.11f,
         Variety = 0.5f,
-        Gravity = 18,
-        LengthScale = 14,
-        StartColor = Color.Hex(0xFFF08A),
-        EndColor = Color.Hex(0xFF6A10),
+        Gravity = 15,
+        LengthScale = 7,
+        StartColor = Color.Hex(0xFFFBD0),
+        EndColor = Color.Hex(0xFF9A10),
     };
 }

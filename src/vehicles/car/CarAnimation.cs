@@ -18,7 +18,7 @@ public sealed class CarAnimation : Component
     const float SmokingSkid = 0.3f, SmokeRate = 55;
 
     /// <summary>The share of the car's velocity that smoke and sparks keep. Without it they would be behind the lens in a blink.</summary>
-    const float SmokeWake = 0.8f, SparkWake = 0.4f;
+    const float SmokeWake = 0.8f, SparkWake = 0.55f;
 
     const float SparkHeight = 0.8f;
 

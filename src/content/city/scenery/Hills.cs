@@ -13,9 +13,12 @@ static class Hills
 
     static readonly Color Woods = Color.Hex(0x5F8F60), Heights = Color.Hex(0x6E8F8E), Straw = Color.Hex(0xBDB874);
 
+    /// <summary>Placed so that a street that runs out to sea has land at its end.</summary>
     static readonly (Vector2 Place, float Radius, float Height)[] Islands =
-        [(new(-420, -1900), 380, 95), (new(60, -2500), 520, 150),
-            (new(2200, 250), 460, 130), (new(1750, 1350), 300, 80), (new(1900, -1700), 330, 70)];
+    [
+        (new(-420, -1900), 380, 95), (new(60, -2500), 520, 150), (new(480, -1850), 330, 105), (new(1900, -1700), 330, 70),
+        (new(1750, -560), 400, 165), (new(2200, 250), 460, 130), (new(1650, 820), 300, 140), (new(1750, 1350), 300, 80),
+    ];
 
     public static void Build(Site site)
     {

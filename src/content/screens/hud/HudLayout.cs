@@ -33,7 +33,7 @@ static class HudLayout
 
     static SceneObject Objective(DrivingHUD hud) => Group("Mission",
         // Solid, because the objective's blue and green words are lost wherever the sky shows through.
-        Plate(Plates.Solid, Palette.Night, Strong("", 18).Stretched(2 * Grid, 0, 2 * Grid, 10).Its(out hud.objectiveText))
+        Plate(Plates.Solid, Palette.Navy, Strong("", 18).Stretched(2 * Grid, 0, 2 * Grid, 10).Its(out hud.objectiveText))
             .Named("Objective").As(out hud.objectivePanel),
         Group("Progress", Bar(Palette.Green, out hud.distanceGreenBar, 8))
             .Wide(8, 2 * Grid).At(Anchor.Bottom, 0, 5).As(out hud.distancePanel))
