@@ -47,7 +47,7 @@ static class HudArt
     public static readonly Picture ClockPlate = new(232, 64, canvas =>
     {
         const string outline = "M1-2h230l-17 58q-2 7-10 7H28q-8 0-10-7z";
-        canvas.Fill(outline, new Brush(Palette.Night.WithAlpha(0.88f), Smoke));
+        canvas.Fill(outline, new Brush(Palette.Night, Palette.Navy));
         canvas.Stroke(outline, Rim, 1.5f);
     });
 

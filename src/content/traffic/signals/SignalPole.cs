@@ -86,8 +86,8 @@ sealed class SignalPole
         using var place = mesh.At(head.Middle);
         using var size = mesh.Scaled(new(head.Scale));
         mesh.Box(Border, new(0, 0, 0.12f), new(1, 2.12f, 0.03f));
-        mesh.Box(Casing, new(0, 0, 0.12f), new(0.88f, 2, 0.09f));
-        mesh.Box(Casing, new(0, 0, 0.1f), new(0.58f, 1.74f, 0.36f));
+        mesh.Box(Casing, new(0, 0, 0.08f), new(0.88f, 2, 0.05f));
+        mesh.Box(Iron, new(0, 0, 0.1f), new(0.58f, 1.74f, 0.36f));
         for (int row = 0; row < LampColours.Length; row++)
         {
             var lens = LensAt(row);
