@@ -27,13 +27,13 @@ static class CarEffects
         Look = ParticleLook.Puff,
         Shape = new EmitterShape.Cone(50, 0.1f),
         Capacity = 48,
-        Lifetime = 0.7f,
+        Lifetime = 0.55f,
         Speed = 1.4f,
         StartSize = 0.65f,
-        Growth = 2.8f,
-        Drag = 1.5f,
+        Growth = 2.4f,
+        Drag = 2.2f,
         FadeIn = 0.06f,
-        StartColor = Color.Hex(0xEEE9E4).WithAlpha(0.5f),
+        StartColor = Color.Hex(0xEEE9E4).WithAlpha(0.45f),
         EndColor = Color.Hex(0xD9DAE6).WithAlpha(0),
     };
 

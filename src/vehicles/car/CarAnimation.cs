@@ -15,7 +15,7 @@ public sealed class CarAnimation : Component
     /// <summary>Degrees a frame; spokes that turn further seem to stand still or run backwards.</summary>
     const float FastestSpin = 29;
 
-    const float SmokingSkid = 0.3f, SmokeRate = 55;
+    const float SmokingSkid = 0.3f, SmokeRate = 45;
 
     /// <summary>The share of the car's velocity that smoke and sparks keep. Without it they would be behind the lens in a blink.</summary>
     const float SmokeWake = 0.8f, SparkWake = 0.55f;
