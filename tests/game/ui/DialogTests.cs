@@ -70,6 +70,34 @@ public sealed class DialogTests : GameTest
         Assert.Equal(GameState.IN_GARAGE, Game.gameState);
     }
 
+    [Theory]
+    [InlineData(ResourceType.Coin, "YOUR COINS", "out_of_coins")]
+    [InlineData(ResourceType.Diamond, "YOUR DIAMONDS", "out_of_diamonds")]
+    public void A_second_try_that_cannot_be_paid_for_leads_to_what_is_missing(ResourceType missing, string offer, string report)
+    {
+        Player.StartPickup();
+        Game.currentMissionData!.cost = new ResourceItem { rType = missing, value = 1_000_000 };
+        Player.Press(Key.Escape);
+        TryAgain("RESTART");
+        Player.Click("RESUME");
+
+        Game.gameTime = 0;
+        TryAgain("RETRY");
+        Assert.Equal(GameState.MISSION_FAIL, Game.gameState);
+
+        void TryAgain(string button)
+        {
+            Player.Logged.Clear();
+            Player.Click(button);
+            Player.WaitToSee(offer, 2);
+            Assert.Contains(Player.Logged, line => line.Contains(report));
+            Player.Wait(0.5f);
+            Player.Press(Key.Escape);
+            Assert.Equal(UIState.GAMEPLAY, Screens.CurrentUIState);
+            Assert.False(Screens.garageUI.Active || Screens.topMenuUI.Active);
+        }
+    }
+
     [Fact]
     public void A_toast_clears_itself_and_a_message_stays_until_the_state_changes()
     {
