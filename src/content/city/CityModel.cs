@@ -12,6 +12,9 @@ static class CityModel
     /// <summary>Draws the plan, and then answers the work on each of its sites.</summary>
     public static Task<Task<Site>[]> Sites => work.Value;
 
+    /// <summary>Start-up keeps only one core busy, so the others can have the city ready before the player asks for it.</summary>
+    public static void StartBuilding() => _ = Sites;
+
     static Task<Site>[] StartSites()
     {
         var plan = StreetPlan.City;
@@ -24,7 +27,7 @@ static class CityModel
             .. plan.Blocks.Select((block, seed) => Start(new Site(seed, block.Kerb), site => Blocks.Build(site, block))),
         ];
 
-        // Building leaves much scrap behind. Handing it back now, behind the loading screen, also spares the drive that pause.
+        // Building leaves much scrap behind. Handing it back now also spares the drive that pause.
         Task.WhenAll(sites).ContinueWith(_ =>
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
         return sites;

@@ -10,8 +10,11 @@ sealed record QualityLevel(float ViewDistance, int ShadowTexels, float ShadowRea
     static readonly QualityLevel Normal = new(380, 1536, 38, HasSoftShadows: true, EdgeSmoothing.Multisampled);
     static readonly QualityLevel High = new(520, 2048, 52, HasSoftShadows: true, EdgeSmoothing.Multisampled);
 
-    /// <summary>Where the processor paints every pixel, Normal has to take the cheaper way to soft edges.</summary>
-    static readonly QualityLevel NormalInSoftware = Normal with { HasSoftShadows = false, Edges = EdgeSmoothing.Filtered };
+    /// <summary>Where the processor paints every pixel, multisampling costs more than all the rest of the frame.</summary>
+    static readonly QualityLevel HighInSoftware = High with { ShadowReach = 44, Edges = EdgeSmoothing.Filtered };
+
+    /// <summary>One tap leaves a shadow's texels showing, so they are made smaller.</summary>
+    static readonly QualityLevel NormalInSoftware = Normal with { ShadowReach = 28, HasSoftShadows = false, Edges = EdgeSmoothing.Filtered };
 
     public bool HasShadows => ShadowTexels > 0;
 
@@ -19,7 +22,7 @@ sealed record QualityLevel(float ViewDistance, int ShadowTexels, float ShadowRea
     {
         GraphicsQuality.Low => Low,
         GraphicsQuality.Normal => isSoftware ? NormalInSoftware : Normal,
-        _ => High,
+        _ => isSoftware ? HighInSoftware : High,
     };
 }
 

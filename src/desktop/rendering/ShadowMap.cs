@@ -19,11 +19,27 @@ sealed class ShadowMap(GL gl, TextureUnit unit, ShaderProgram depthShader, GpuCa
 
     public Matrix4x4 WorldToTexture => worldToSun * Matrix4x4.CreateTranslation(-Corner) * Matrix4x4.CreateScale(Vector3.One / Extent);
 
-    public void Draw(List<MeshRenderer> casters, Vector3 toSun, Vector3 center, float reach, float depthReach, int texels)
+    /// <summary>Empties the map and moves it to a new box.</summary>
+    public void Begin(Vector3 toSun, Vector3 center, float reach, float depthReach, int texels)
     {
         Aim(toSun, center, new Vector3(reach, reach, depthReach), texels);
-        Prepare(texels);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (depth?.Width != texels)
+            Allocate(texels);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
 
+    /// <summary>Makes this the map that the shaders read from its unit.</summary>
+    public void Bind()
+    {
+        gl.ActiveTexture(unit);
+        depth!.Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Add(ReadOnlySpan<MeshRenderer> casters)
+    {
+        Prepare();
         var worldToClip = WorldToTexture * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
         foreach (var caster in casters)
         {
@@ -49,14 +65,10 @@ sealed class ShadowMap(GL gl, TextureUnit unit, ShaderProgram depthShader, GpuCa
         Corner = Vector3.Round(Vector3.Transform(center, worldToSun) / TexelSize) * TexelSize - reach;
     }
 
-    void Prepare(int texels)
+    void Prepare()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (depth?.Width != texels)
-            Allocate(texels);
-
-        gl.Viewport(0, 0, (uint)texels, (uint)texels);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Viewport(0, 0, (uint)depth!.Width, (uint)depth.Height);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: 1.6f, units: 2);
@@ -66,11 +78,9 @@ sealed class ShadowMap(GL gl, TextureUnit unit, ShaderProgram depthShader, GpuCa
     void Allocate(int texels)
     {
         depth?.Dispose();
-        gl.ActiveTexture(unit);
         depth = new GpuTexture(gl, texels, texels, InternalFormat.DepthComponent16);
         depth.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         depth.Set(GLEnum.TextureCompareFunc, GLEnum.Lequal);
-        gl.ActiveTexture(TextureUnit.Texture0);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depth.Handle, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);

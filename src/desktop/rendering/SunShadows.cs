@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zephrad.Desktop;
@@ -12,29 +13,57 @@ sealed class SunShadows
     /// <summary>How much of its reach the near map lies ahead of the camera.</summary>
     const float Lead = 0.72f;
 
-    (Lighting? Light, Vector3 ToSun, int SceneryCount) farContents;
+    /// <summary>The next far map is drawn this many casters a frame, since all at once would be felt as a jolt.</summary>
+    const int CastersPerFrame = 12;
+
+    readonly List<MeshRenderer> undrawn = [];
+    (Lighting? Light, Vector3 ToSun) farLight;
+    int sceneryCount;
     Vector3 farCenter;
+    ShadowMap nextFar;
 
     public SunShadows(GL gl, GpuCache<Mesh, GpuMesh> meshes)
     {
         var depthShader = new ShaderProgram(gl, "depth");
         Near = new ShadowMap(gl, ShaderProgram.NearShadowUnit, depthShader, meshes);
         Far = new ShadowMap(gl, ShaderProgram.FarShadowUnit, depthShader, meshes);
+        nextFar = new ShadowMap(gl, ShaderProgram.FarShadowUnit, depthShader, meshes);
     }
 
     public ShadowMap Near { get; }
-    public ShadowMap Far { get; }
+    public ShadowMap Far { get; private set; }
 
     public void Draw(VisibleSet visible, in Viewpoint view, Lighting light, QualityLevel quality)
     {
-        var contents = (light, light.ToSun, light.IsOutdoors ? visible.Scenery.Count : 0);
-        if (contents != farContents || Vector3.Distance(view.Eye, farCenter) > FarDrift)
-        {
-            (farContents, farCenter) = (contents, view.Eye);
-            Far.Draw(visible.Scenery, light.ToSun, farCenter, FarReach, FarReach * 2, light.IsOutdoors ? FarTexels : 1);
-        }
+        DrawFar(light.IsOutdoors ? CollectionsMarshal.AsSpan(visible.Scenery) : [], view.Eye, light);
 
         var (reach, depthReach) = light.IsOutdoors ? (quality.ShadowReach, NearDepthReach) : (IndoorReach, IndoorDepthReach);
-        Near.Draw(visible.Casters, light.ToSun, view.Eye + view.Forward * (reach * Lead), reach, depthReach, quality.ShadowTexels);
+        Near.Begin(light.ToSun, view.Eye + view.Forward * (reach * Lead), reach, depthReach, quality.ShadowTexels);
+        Near.Add(CollectionsMarshal.AsSpan(visible.Casters));
+        Near.Bind();
+        Far.Bind();
+    }
+
+    void DrawFar(ReadOnlySpan<MeshRenderer> scenery, Vector3 eye, Lighting light)
+    {
+        float drift = Vector3.Distance(eye, farCenter);
+        bool cannotWait = farLight != (light, light.ToSun) || drift > 2 * FarDrift;
+        if (cannotWait || drift > FarDrift || scenery.Length != sceneryCount)
+        {
+            (farLight, sceneryCount, farCenter) = ((light, light.ToSun), scenery.Length, eye);
+            nextFar.Begin(light.ToSun, eye, FarReach, FarReach * 2, light.IsOutdoors ? FarTexels : 1);
+            undrawn.Clear();
+            undrawn.AddRange(scenery);
+        }
+        else if (undrawn.Count == 0)
+        {
+            return;
+        }
+
+        int kept = cannotWait ? 0 : Math.Max(0, undrawn.Count - CastersPerFrame);
+        nextFar.Add(CollectionsMarshal.AsSpan(undrawn)[kept..]);
+        CollectionsMarshal.SetCount(undrawn, kept);
+        if (kept == 0)
+            (Far, nextFar) = (nextFar, Far);
     }
 }

@@ -3,10 +3,13 @@ using Silk.NET.OpenGL;
 namespace Zephrad.Desktop;
 
 /// <summary>Draws meshes, each with the cheapest variant of the surface shader that does it justice.</summary>
-sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture, GpuTexture> textures)
+sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture, GpuTexture> textures, bool isSoftware)
 {
     /// <summary>Glossy things this small and this near are lit pixel by pixel: in effect, the cars.</summary>
     const float PolishSize = 14, PolishDistance = 60;
+
+    /// <summary>Software GL paints on its other threads only what has been flushed; until then they wait for this one.</summary>
+    readonly int trianglesPerFlush = isSoftware ? 5000 : int.MaxValue;
 
     readonly Dictionary<Features, ShaderProgram> variants = [];
 
@@ -17,6 +20,7 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
     public void Draw(List<VisibleMesh> items, QualityLevel quality, bool isBlended)
     {
         ShaderProgram? current = null;
+        int waiting = 0;
         foreach (var (renderer, distance, opacity) in items)
         {
             var (mesh, material, scale) = (meshes[renderer.Mesh], renderer.Material, renderer.Object.Scale);
@@ -32,6 +36,11 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
             gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             shader.SetObject(new ObjectUniforms(renderer.Object, material, opacity));
             mesh.Draw();
+            if ((waiting += renderer.Mesh.Indices.Length / 3) > trianglesPerFlush)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
         }
 
         gl.FrontFace(FrontFaceDirection.CW);
@@ -44,7 +53,7 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
             Blend.Additive => Features.SEE_THROUGH | Features.ADDITIVE,
             Blend.Alpha => Features.SEE_THROUGH,
             _ when !quality.HasShadows => default,
-            _ => quality.HasSoftShadows ? Features.SHADOWED | Features.SOFT : Features.SHADOWED,
+            _ => quality.HasSoftShadows || isPolished ? Features.SHADOWED | Features.SOFT : Features.SHADOWED,
         };
         if (material.Texture is not null)
             features |= Features.TEXTURED;

@@ -30,7 +30,7 @@ sealed class WorldRenderer
         meshes = new(mesh => new GpuMesh(gl, mesh));
         textures = new(picture => GpuTexture.From(gl, picture).ForSurfaces(isAnisotropic));
         shadows = new SunShadows(gl, meshes);
-        surfaces = new SurfacePass(gl, meshes, textures);
+        surfaces = new SurfacePass(gl, meshes, textures, isSoftware);
         sky = new SkyPass(gl);
         sprites = new SpritePass(gl, batch);
         target = new SceneTarget(gl);
@@ -95,6 +95,7 @@ sealed class WorldRenderer
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         target.End();
+        gl.Flush();
     }
 
     void Clear()

@@ -45,7 +45,11 @@ void main()
     float outline = 1.0 - abs(facing);
     vec3 given = emission + rim.rgb * (rim.a * outline * outline);
 
-#ifdef SHADOWED
+#if defined(SHADOWED) && defined(POLISHED)
+    // Where the sun only grazes a body, a few texels of its own shadow would stretch into long teeth.
+    float lift = shadowNormalOffset * (2.6 - 1.6 * abs(dot(outward, toSun)));
+    shadowPlace = (worldToShadow * vec4(world + outward * lift, 1.0)).xyz;
+#elif defined(SHADOWED)
     shadowPlace = (worldToShadow * vec4(world + outward * shadowNormalOffset, 1.0)).xyz;
 #endif
 #ifdef TEXTURED

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zephrad.Engine;
 
 /// <summary>Keeps, for each repeating hook, the components that want it, in the order in which they were built.</summary>
@@ -51,7 +53,7 @@ sealed class HookScheduler
     {
         var list = lists[BitOperations.TrailingZeroCount((int)hook)];
         if ((unsorted & hook) != 0)
-            list.Sort(BuildOrder);
+            SortIn(list);
         unsorted &= ~hook;
 
         for (int i = 0, count = list.Count; i < count; i++)
@@ -61,6 +63,24 @@ sealed class HookScheduler
         }
 
         DropUnwilling(list, hook);
+    }
+
+    /// <summary>Nearly every frame adds a few components to a long list that is otherwise in order.</summary>
+    static void SortIn(List<Component> list)
+    {
+        var components = CollectionsMarshal.AsSpan(list);
+        for (int i = 1; i < components.Length; i++)
+        {
+            var newcomer = components[i];
+            int place = i;
+            while (place > 0 && components[place - 1].Order > newcomer.Order)
+                place--;
+            if (place == i)
+                continue;
+
+            components[place..i].CopyTo(components[(place + 1)..]);
+            components[place] = newcomer;
+        }
     }
 
     static void DropUnwilling(List<Component> list, Hook hook)
