@@ -8,8 +8,11 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
     /// <summary>Glossy things this small and this near are lit pixel by pixel: in effect, the cars.</summary>
     const float PolishSize = 14, PolishDistance = 60;
 
-    /// <summary>Software GL paints on its other threads only what has been flushed; until then they wait for this one.</summary>
-    readonly int trianglesPerFlush = isSoftware ? 5000 : int.MaxValue;
+    /// <summary>
+    /// Software GL paints on its other threads only what has been flushed; until then they wait for this one. Each batch under
+    /// way costs it megabytes, so they must not be too small.
+    /// </summary>
+    readonly int trianglesPerFlush = isSoftware ? 14000 : int.MaxValue;
 
     readonly Dictionary<Features, ShaderProgram> variants = [];
 

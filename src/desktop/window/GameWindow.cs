@@ -9,7 +9,8 @@ namespace Zephrad.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Zephrad";
-    const int SmallestWidth = 640, SmallestHeight = 360, FramesBetweenSweeps = 300;
+    const int SmallestWidth = 640, SmallestHeight = 360;
+    const float SecondsBetweenSweeps = 6;
 
     readonly Runtime runtime;
     readonly WindowOptions options;
@@ -20,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FramePacer pacer;
     readonly SoundOutput? sound;
     bool hasAttention = true, wasEverAttended;
-    int framesDrawn;
+    float nextSweep;
 
     /// <summary>Opens the window. Ask <see cref="DisplayCheck"/> first: without a display this ends the process.</summary>
     public GameWindow(Runtime runtime, WindowOptions options)
@@ -123,8 +124,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         world.Draw();
         overlay.Draw(Interface.Draw());
-        if (++framesDrawn % FramesBetweenSweeps == 0)
+        if (Clock.RealTime >= nextSweep)
         {
+            nextSweep = Clock.RealTime + SecondsBetweenSweeps;
             world.Sweep();
             overlay.Sweep();
         }
