@@ -10,18 +10,17 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Zephrad";
     const int SmallestWidth = 640, SmallestHeight = 360;
-    const float SecondsBetweenSweeps = 6;
 
     readonly Runtime runtime;
     readonly WindowOptions options;
     readonly GL gl;
     readonly WorldRenderer world;
     readonly InterfaceRenderer overlay;
+    readonly Housekeeper housekeeper;
     readonly InputReader input;
     readonly FramePacer pacer;
     readonly SoundOutput? sound;
     bool hasAttention = true, wasEverAttended;
-    float nextSweep;
 
     /// <summary>Opens the window. Ask <see cref="DisplayCheck"/> first: without a display this ends the process.</summary>
     public GameWindow(Runtime runtime, WindowOptions options)
@@ -42,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         var batch = new SpriteBatch(gl);
         world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName));
         overlay = new InterfaceRenderer(gl, batch);
+        housekeeper = new Housekeeper(world, overlay);
         input = new InputReader(runtime.Input);
         pacer = new FramePacer(Poll);
         sound = options.PlaysSound ? new SoundOutput(runtime) : null;
@@ -122,14 +122,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Draw()
     {
+        housekeeper.BeforeDrawing();
         world.Draw();
         overlay.Draw(Interface.Draw());
-        if (Clock.RealTime >= nextSweep)
-        {
-            nextSweep = Clock.RealTime + SecondsBetweenSweeps;
-            world.Sweep();
-            overlay.Sweep();
-        }
+        housekeeper.AfterDrawing();
     }
 
     void Poll()

@@ -9,7 +9,7 @@ static unsafe class NativeHeap
     /// <summary>Software GL allocates and frees megabytes a frame, and is several times slower if glibc hands them back each time.</summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (Find("mallopt") is not { } address)
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
@@ -19,4 +19,16 @@ static unsafe class NativeHeap
         // Otherwise every thread that ever painted a picture keeps a hoard of its own.
         setOption(MostArenas, 1);
     }
+
+    /// <summary>Hands back all that has been kept.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    static nint? Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : null;
 }

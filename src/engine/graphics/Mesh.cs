@@ -3,7 +3,7 @@ namespace Zephrad.Engine;
 /// <summary>Triangles that never change, wound clockwise as seen from outside. A mesh may be shared between games.</summary>
 public sealed class Mesh
 {
-    public Mesh(Vertex[] vertices, int[] indices)
+    public Mesh(Vertex[] vertices, ushort[] indices)
     {
         Vertices = vertices;
         Indices = indices;
@@ -14,6 +14,9 @@ public sealed class Mesh
     }
 
     public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    
+    /// <summary>Sixteen bits each, so anything larger has to be split into several meshes.</summary>
+    public ushort[] Indices { get; }
+
     public Bounds Bounds { get; }
 }

@@ -4,7 +4,7 @@ namespace Zephrad.Engine;
 public sealed class MeshBuilder
 {
     readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly List<ushort> indices = [];
     Matrix4x4 placement = Matrix4x4.Identity;
     bool isPlaced, isMirrored;
 
@@ -40,7 +40,8 @@ public sealed class MeshBuilder
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange(a, isMirrored ? c : b, isMirrored ? b : c);
+    public void AddTriangle(int a, int b, int c) =>
+        indices.AddRange(checked((ushort)a), checked((ushort)(isMirrored ? c : b)), checked((ushort)(isMirrored ? b : c)));
 
     public void AddQuad(int a, int b, int c, int d)
     {

@@ -1,0 +1,43 @@
+namespace Zephrad.Desktop;
+
+/// <summary>Frees what is no longer drawn: a little now and then, and all of it when the view moves to another place.</summary>
+sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
+{
+    const float SecondsBetweenSweeps = 6;
+
+    /// <summary>The garage and the city each have their own, and a loading screen has none.</summary>
+    Lighting? lighting;
+
+    float nextSweep;
+    bool hasMoved;
+
+    public void BeforeDrawing()
+    {
+        hasMoved = lighting != Graphics.Lighting;
+        if (!hasMoved)
+            return;
+
+        // With the sweep after the drawing, this one leaves only what the new place's first frame shows.
+        lighting = Graphics.Lighting;
+        Sweep();
+
+        // The last chance to clear up after loading without jolting the drive.
+        if (lighting is { IsOutdoors: true })
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    public void AfterDrawing()
+    {
+        if (hasMoved || Clock.RealTime >= nextSweep)
+            Sweep();
+        if (hasMoved)
+            NativeHeap.Trim();
+    }
+
+    void Sweep()
+    {
+        nextSweep = Clock.RealTime + SecondsBetweenSweeps;
+        world.Sweep();
+        overlay.Sweep();
+    }
+}
