@@ -32,20 +32,18 @@ sealed class VisibleSet
             var bounds = renderer.WorldBounds;
             float distance = bounds.DistanceTo(view.Eye);
             float limit = renderer.IsLandmark ? renderer.MaxDistance : MathF.Min(renderer.MaxDistance, viewDistance);
-            bool isSolid = renderer.Material.Blend == Blend.Opaque;
-            bool casts = isSolid && renderer.CastsShadow;
-            if (casts && renderer.MaxDistance >= viewDistance && bounds.Size.Length() > ScenerySize)
+            if (renderer.MaxDistance >= viewDistance && bounds.Size.Length() > ScenerySize && Casts(renderer))
                 Scenery.Add(renderer);
             if (distance < renderer.MinDistance || distance >= limit * (1 + FadeShare))
                 continue;
 
-            if (casts && distance < limit)
+            if (distance < limit && Casts(renderer))
                 Casters.Add(renderer);
             if (!frustum.Sees(bounds))
                 continue;
 
             var visible = new VisibleMesh(renderer, distance, distance < limit ? 1 : 1 - (distance / limit - 1) / FadeShare);
-            (isSolid && distance < limit ? Solid : Blended).Add(visible);
+            (renderer.Material.Blend == Blend.Opaque && distance < limit ? Solid : Blended).Add(visible);
             if (renderer.BlobShadow != Vector2.Zero && distance < limit)
                 Blobs.Add(visible);
         }
@@ -53,6 +51,8 @@ sealed class VisibleSet
         Solid.Sort(static (a, b) => a.SolidOrder.CompareTo(b.SolidOrder));
         Blended.Sort(static (a, b) => b.BlendedOrder.CompareTo(a.BlendedOrder));
     }
+
+    static bool Casts(MeshRenderer renderer) => renderer.CastsShadow && renderer.Material.Blend == Blend.Opaque;
 
     public void Clear()
     {

@@ -14,7 +14,7 @@ static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 256 << 20);
-        setOption(MapThreshold, 32 << 20);
+        setOption(MapThreshold, 3 << 20);
 
         // Otherwise every thread that ever painted a picture keeps a hoard of its own.
         setOption(MostArenas, 1);

@@ -3,6 +3,14 @@ namespace Zephrad.Engine;
 /// <summary>Everything that is there to be drawn. The engine keeps it current; a window draws it.</summary>
 public sealed class GraphicsWorld
 {
+    /// <summary>Probes number thousands, so those that a gliding camera cannot reach sooner are asked once in this many frames.</summary>
+    const int FarOffFrames = 8;
+
+    /// <summary>Metres a frame.</summary>
+    const float LongestGlide = 4;
+
+    Vector3 lastEye;
+
     public HashSet<MeshRenderer> Renderers { get; } = [];
     public List<ParticleEmitter> Emitters { get; } = [];
 
@@ -32,13 +40,19 @@ public sealed class GraphicsWorld
     {
         var camera = MainCamera;
         var view = camera?.Frustum ?? default;
-        for (int i = 0; i < Probes.Count; i++)
+        var eye = camera?.Object.Position ?? lastEye;
+        bool hasJumped = Vector3.Distance(eye, lastEye) > LongestGlide;
+        lastEye = eye;
+        for (int i = 0, frame = Clock.Frame; i < Probes.Count; i++)
         {
             var probe = Probes[i];
+            if (probe.IsFarOff && !hasJumped && (i + frame) % FarOffFrames != 0)
+                continue;
+
             var position = probe.Object.Position;
-            probe.Report(camera is not null
-                && Vector3.Distance(position, camera.Object.Position) <= probe.MaxDistance
-                && view.Sees(position, probe.Radius));
+            float beyond = Vector3.Distance(position, eye) - probe.MaxDistance;
+            probe.IsFarOff = beyond > FarOffFrames * LongestGlide;
+            probe.Report(camera is not null && beyond <= 0 && view.Sees(position, probe.Radius));
         }
     }
 }

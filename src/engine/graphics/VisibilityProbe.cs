@@ -18,6 +18,8 @@ public sealed class VisibilityProbe : Component
         Report(false);
     }
 
+    internal bool IsFarOff { get; set; }
+
     internal void Report(bool visible)
     {
         if (visible == IsVisible)

@@ -56,13 +56,17 @@ sealed class HookScheduler
             SortIn(list);
         unsorted &= ~hook;
 
+        bool hasUnwilling = false;
         for (int i = 0, count = list.Count; i < count; i++)
         {
             if (list[i].Wants(hook))
                 list[i].Run(hook);
+            else
+                hasUnwilling = true;
         }
 
-        DropUnwilling(list, hook);
+        if (hasUnwilling)
+            DropUnwilling(list, hook);
     }
 
     /// <summary>Nearly every frame adds a few components to a long list that is otherwise in order.</summary>
