@@ -6,7 +6,7 @@ namespace Zephrad.Desktop;
 /// <param name="ShadowReach">Half the width, in metres, of what that map covers.</param>
 sealed record QualityLevel(float ViewDistance, int ShadowTexels, float ShadowReach, bool HasSoftShadows, EdgeSmoothing Edges)
 {
-    static readonly QualityLevel Low = new(260, 0, 0, HasSoftShadows: false, EdgeSmoothing.None);
+    static readonly QualityLevel Low = new(260, 0, 0, HasSoftShadows: false, EdgeSmoothing.None) { DetailShare = 0.8f };
     static readonly QualityLevel Normal = new(380, 1536, 38, HasSoftShadows: true, EdgeSmoothing.Multisampled);
     static readonly QualityLevel High = new(520, 2048, 52, HasSoftShadows: true, EdgeSmoothing.Multisampled);
 
@@ -15,6 +15,9 @@ sealed record QualityLevel(float ViewDistance, int ShadowTexels, float ShadowRea
 
     /// <summary>One tap leaves a shadow's texels showing, so they are made smaller.</summary>
     static readonly QualityLevel NormalInSoftware = Normal with { ShadowReach = 28, HasSoftShadows = false, Edges = EdgeSmoothing.Filtered };
+
+    /// <summary>The share of their own distances at which things give way to a coarser level of detail.</summary>
+    public float DetailShare { get; init; } = 1;
 
     public bool HasShadows => ShadowTexels > 0;
 

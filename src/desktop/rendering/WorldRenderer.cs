@@ -69,7 +69,7 @@ sealed class WorldRenderer
 
     void Draw(in Viewpoint view, Lighting light, QualityLevel quality)
     {
-        visible.Gather(view, MathF.Min(quality.ViewDistance, view.Far));
+        visible.Gather(view, quality, light.ToSun);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
