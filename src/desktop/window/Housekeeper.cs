@@ -30,8 +30,6 @@ sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
     {
         if (hasMoved || Clock.RealTime >= nextSweep)
             Sweep();
-        if (hasMoved)
-            NativeHeap.Trim();
     }
 
     void Sweep()
@@ -39,5 +37,6 @@ sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
         nextSweep = Clock.RealTime + SecondsBetweenSweeps;
         world.Sweep();
         overlay.Sweep();
+        NativeHeap.Trim();
     }
 }
