@@ -47,8 +47,9 @@ void main()
 
 #if defined(SHADOWED) && defined(POLISHED)
     // Where the sun only grazes a body, a few texels of its own shadow would stretch into long teeth.
+    // Outdoors the texels are too coarse for the shadow of a spoiler or a mirror, so whatever is that near is passed over.
     float lift = shadowNormalOffset * (2.6 - 1.6 * abs(dot(outward, toSun)));
-    shadowPlace = (worldToShadow * vec4(world + outward * lift, 1.0)).xyz;
+    shadowPlace = (worldToShadow * vec4(world + outward * lift + toSun * (0.8 - 0.8 * indoors), 1.0)).xyz;
 #elif defined(SHADOWED)
     shadowPlace = (worldToShadow * vec4(world + outward * shadowNormalOffset, 1.0)).xyz;
 #endif
