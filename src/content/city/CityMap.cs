@@ -10,7 +10,7 @@ public static class CityMap
     public static readonly Color Sea = Color.Hex(0x17466B);
     static readonly Color Hills = Color.Hex(0x1F3D3C), Roads = Color.Hex(0x8E9DBA), MainRoads = Color.Hex(0xC3CDE0);
 
-    public static Picture Picture { get; } = new(Side, Side, Paint);
+    public static Picture Picture { get; } = new(Side, Side, Paint) { IsKept = true };
 
     static void Paint(SKCanvas canvas)
     {

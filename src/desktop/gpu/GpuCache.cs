@@ -9,6 +9,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : notn
 
     public int Count => entries.Count;
 
+    public IEnumerable<TKey> Keys => entries.Keys;
+
     public TValue this[TKey key]
     {
         get

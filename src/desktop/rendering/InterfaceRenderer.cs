@@ -8,6 +8,10 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
     static readonly Raster Blank = new(new Picture(1, 1, canvas => canvas.Clear(Color.White)), 1, 1);
 
     readonly GpuCache<Raster, GpuTexture> textures = new(raster => GpuTexture.From(gl, raster.Picture.Rasterise(raster.Width, raster.Height)));
+
+    /// <summary>The size at which each kept picture was last shown.</summary>
+    readonly Dictionary<Picture, Raster> kept = [];
+
     Vector2 windowSize;
 
     public int TextureCount => textures.Count;
@@ -25,7 +29,12 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
         windowSize = Screen.Size;
     }
 
-    public void Sweep() => textures.Sweep();
+    public void Sweep()
+    {
+        foreach (var raster in kept.Values)
+            textures.Keep(raster);
+        textures.Sweep();
+    }
 
     void Add(in DrawShape shape, List<DrawPoint> points)
     {
@@ -37,6 +46,8 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
             polygon[i] = new SpriteCorner(new Vector3(position, 0), uv, tint);
         }
 
+        if (shape.Texture is { Picture.IsKept: true } raster)
+            kept[raster.Picture] = raster;
         batch.Add(textures[shape.Texture ?? Blank], polygon);
     }
 }

@@ -6,8 +6,8 @@ namespace Zephrad.Desktop;
 /// <summary>A sharp map just ahead of the camera, drawn every frame, and a coarse one of the scenery, drawn now and then.</summary>
 sealed class SunShadows
 {
-    const int FarTexels = 2048;
-    const float FarReach = 560, FarDrift = 140, NearDepthReach = 180;
+    const int FarTexels = 1792;
+    const float FarReach = 520, FarDrift = 140, NearDepthReach = 180;
     const float IndoorReach = 11, IndoorDepthReach = 30;
 
     /// <summary>How much of its reach the near map lies ahead of the camera.</summary>

@@ -63,6 +63,9 @@ sealed class WorldRenderer
                 textures.Keep(picture);
         }
 
+        foreach (var picture in textures.Keys.Where(picture => picture.IsKept))
+            textures.Keep(picture);
+
         meshes.Sweep();
         textures.Sweep();
     }

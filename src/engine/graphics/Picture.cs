@@ -13,6 +13,9 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
     /// <summary>When above zero, the interface keeps a rim of this width unstretched and stretches only the middle.</summary>
     public float Border { get; init; }
 
+    /// <summary>So slow to paint that a window keeps it even while it is not shown.</summary>
+    public bool IsKept { get; init; }
+
     public void Paint(SKCanvas canvas, SKRect area)
     {
         int saved = canvas.Save();

@@ -10,7 +10,7 @@ static class SignSheet
 
     const int Width = 1024, SignHeight = 64, SignWidth = Width / 2, RoomsTop = 20 * SignHeight, RoomsAcross = 3;
 
-    public static Picture Picture { get; } = new(Width, RoomsTop + 2 * InteriorPainter.Height, Paint);
+    public static Picture Picture { get; } = new(Width, RoomsTop + 2 * InteriorPainter.Height, Paint) { IsKept = true };
 
     /// <summary>A board on a wall, with its middle at x and y.</summary>
     public static void Show(Site site, Facade wall, Sign sign, float x, float y, float height, float proud) =>
