@@ -8,7 +8,8 @@ namespace Zephrad.Desktop;
 static class Launcher
 {
     public static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title);
 
     /// <summary>Returns the process's exit code.</summary>
     public static int Play(string dataFolder)

@@ -34,7 +34,8 @@ sealed class VirtualScreen : IDisposable
     {
         byte[] file = File.ReadAllBytes(folder["Xvfb_screen0"]);
         int start = file.Length - Width * Height * BytesPerPixel;
-        return [.. Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + i * BytesPerPixel)) & 0xFFFFFF)];
+        return [.. Enumerable.Range(0, Width * Height)
+            .Select(i => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + i * BytesPerPixel)) & 0xFFFFFF)];
     }
 
     public void Dispose()

@@ -54,7 +54,8 @@ public sealed class InterfaceTests : EngineTest
     [Fact]
     public void Long_text_shrinks_into_its_rectangle_and_unknown_tags_stay_as_typed()
     {
-        Show(Paragraph("<b>Pick up</b> the <color=#2da9d3>Passenger</color> at the <far> end of the harbour", 2).Sized(160, 50).Its(out Label label));
+        Show(Paragraph("<b>Pick up</b> the <color=#2da9d3>Passenger</color> at the <far> end of the harbour", 2).Sized(160, 50)
+            .Its(out Label label));
 
         Assert.Equal("Pick up the Passenger at the <far> end of the harbour", label.PlainText);
         Assert.InRange(label.TextSize.X, 80, 160);

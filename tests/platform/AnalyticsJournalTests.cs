@@ -17,6 +17,7 @@ public class AnalyticsJournalTests : EngineTest
             journal.Append($"event {i}", new string('x', 10_000));
 
         Assert.Contains("event 99", File.ReadLines(journal.FilePath).Last());
-        Assert.InRange(new DirectoryInfo(folder).GetFiles("trial*").Sum(file => file.Length), 1, 2 * (AnalyticsJournal.LargestFile + 11_000));
+        Assert.InRange(new DirectoryInfo(folder).GetFiles("trial*").Sum(file => file.Length), 1,
+            2 * (AnalyticsJournal.LargestFile + 11_000));
     }
 }

@@ -47,7 +47,8 @@ public abstract class EngineTest : IDisposable
 
     Runtime Start(bool stopsOnException = true)
     {
-        var options = new RuntimeOptions(Folder.Path) { Seed = 1, Time = WallClock, IsRepeatable = true, StopsOnException = stopsOnException };
+        var options =
+            new RuntimeOptions(Folder.Path) { Seed = 1, Time = WallClock, IsRepeatable = true, StopsOnException = stopsOnException };
         var runtime = new Runtime(options);
         runtime.Log.Written += (_, message) => Logged.Add(message);
         return runtime;

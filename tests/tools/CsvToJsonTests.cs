@@ -104,8 +104,10 @@ public sealed class CsvToJsonTests : EngineTest
     {
         ConvertMissions("Zone,MissionMarker,UnlocksAt,Type,CostType\n1,Boss,,Race,\n\n0,Grind,2\n0,Grind,5\n");
 
-        var zones = JsonNode.Parse(MissionFile)!["MissionData"]!.AsArray().Select(zone => Assert.Single(zone!["ZoneData"]!.AsArray())!).ToList();
-        Assert.Equal([(0, 0, 1), (1, 2, 2)], zones.Select(zone => ((int)zone["ZoneId"]!, (int)zone["UnlocksAt"]!, zone["Missions"]!.AsArray().Count)));
+        var zones = JsonNode.Parse(MissionFile)!["MissionData"]!.AsArray()
+            .Select(zone => Assert.Single(zone!["ZoneData"]!.AsArray())!).ToList();
+        Assert.Equal([(0, 0, 1), (1, 2, 2)],
+            zones.Select(zone => ((int)zone["ZoneId"]!, (int)zone["UnlocksAt"]!, zone["Missions"]!.AsArray().Count)));
         Assert.Equal(
             """
             {"MissionNumber":0,"Type":"Race","TitleText":"","Description":"","NpcCarIds":[],"CostType":"Gas","CostValue":0,"Conditions":[

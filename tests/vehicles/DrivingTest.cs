@@ -45,7 +45,8 @@ public abstract class DrivingTest : EngineTest
         float start = Clock.Time;
         while (!holds())
         {
-            Assert.True(Clock.Time - start < limit, $"Not within {limit} s; the car is at {Car?.Object.Position}, doing {Car?.Speed} km/h.");
+            Assert.True(Clock.Time - start < limit,
+                $"Not within {limit} s; the car is at {Car?.Object.Position}, doing {Car?.Speed} km/h.");
             RunFrames();
         }
 

@@ -27,7 +27,8 @@ public static partial class TestDay
                     .Wide(36)).At(Anchor.TopRight, Margin, Margin + 176).With(debug),
             Row(Grid,
                 SecondaryButton("SWAP CAR", swapCars, 16).Stretched(),
-                SecondaryButton("DEBUG", debug.ActiveDebugPanel, 16).Stretched()).Sized(PanelWidth, 44).At(Anchor.BottomRight, Margin, Margin),
+                SecondaryButton("DEBUG", debug.ActiveDebugPanel, 16).Stretched()).Sized(PanelWidth, 44)
+                    .At(Anchor.BottomRight, Margin, Margin),
             Glass("Hint", new selfVanish(), Strong("Drive a lap, or push the ball on the apron into the goal", 18).Stretched())
                 .Sized(560, 44).At(Anchor.Top, 0, Margin));
     }

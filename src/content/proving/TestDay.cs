@@ -45,7 +45,8 @@ public static partial class TestDay
     {
         var model = CarModel.Build(CarDesigns.Named("Brannock"));
         var wheels = Array.ConvertAll(model.Wheels, tyre =>
-            model.Root.Add(new SceneObject("Wheel collider") { LocalPosition = tyre.LocalPosition }).Add(new WheelCollider { Radius = model.WheelRadius }));
+            model.Root.Add(new SceneObject("Wheel collider") { LocalPosition = tyre.LocalPosition })
+                .Add(new WheelCollider { Radius = model.WheelRadius }));
         var car = model.Root.With(
             new Body { Mass = 1300 },
             new BoxCollider(model.Bounds.Size with { Y = 0.8f }, Vector3.UnitY * 0.8f),
@@ -65,7 +66,8 @@ public static partial class TestDay
             });
         car.LocalPosition = new Vector3(37, 0.1f, 24);
 
-        var camera = new SceneObject("Follow camera", new Camera { Priority = 1 }, new VehicleCameraControl { playerCar = car, distance = 7, height = 2.6f });
+        var camera = new SceneObject("Follow camera", new Camera { Priority = 1 },
+            new VehicleCameraControl { playerCar = car, distance = 7, height = 2.6f });
         camera.LocalPosition = car.LocalPosition + new Vector3(0, 2.6f, -7);
         return new SceneObject("Spare car", car, camera) { Active = false };
     }
@@ -100,13 +102,19 @@ public static partial class TestDay
             goalFireworksCenter = Firework(0),
             goalFireworksRight = Firework(Half),
         };
-        var net = new BoxCollider(new Vector3(GoalWidth - 1, 4 * GoalHeight, GoalDepth - 2), new Vector3(0, 0, GoalDepth / 2 + 1)) { IsTrigger = true };
+        var netSize = new Vector3(GoalWidth - 1, 4 * GoalHeight, GoalDepth - 2);
+        var net = new BoxCollider(netSize, new Vector3(0, 0, GoalDepth / 2 + 1)) { IsTrigger = true };
         return frame.With(new MeshRenderer(mesh.Build()), new SceneObject("Net", goal, net));
 
         void Bar(Vector3 middle, Vector3 size) => mesh.Box(TrackFittings.White, middle, size);
 
         ParticleEmitter Firework(float x) =>
-            frame.Add(new SceneObject("Firework") { Active = false, LocalPosition = Vector3.UnitX * x, LocalEulerAngles = new Vector3(-90, 0, 0) })
+            frame.Add(new SceneObject("Firework")
+            {
+                Active = false,
+                LocalPosition = Vector3.UnitX * x,
+                LocalEulerAngles = new Vector3(-90, 0, 0),
+            })
                 .Add(new ParticleEmitter
                 {
                     Look = ParticleLook.Flake,

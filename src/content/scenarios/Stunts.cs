@@ -17,7 +17,8 @@ static class Stunts
     {
         const float Pitch = 4.4f;
         float x = width / 2, slope = MathF.Sqrt(RampLength * RampLength + RampRise * RampRise);
-        Vector3[] corners = [new(-x, 0, -RampLength), new(-x, RampRise, 0), new(x, RampRise, 0), new(x, 0, -RampLength), new(-x, 0, 0), new(x, 0, 0)];
+        Vector3[] corners =
+            [new(-x, 0, -RampLength), new(-x, RampRise, 0), new(x, RampRise, 0), new(x, 0, -RampLength), new(-x, 0, 0), new(x, 0, 0)];
         var mesh = new MeshBuilder();
         mesh.Face(Frame, corners.AsSpan(0, 4));
         mesh.Face(Amber, corners[0], corners[4], corners[1]);
@@ -30,7 +31,8 @@ static class Stunts
             int columns = (int)(width / Pitch);
             for (int i = 0; i < columns * 3; i++)
             {
-                using var upwards = mesh.At(new Vector3((i / 3 - (columns - 1) / 2f) * Pitch, 2.5f + i % 3 * 3.5f, 0), Quaternion.FromEuler(0, 0, 90));
+                using var upwards = mesh.At(new Vector3((i / 3 - (columns - 1) / 2f) * Pitch, 2.5f + i % 3 * 3.5f, 0),
+                    Quaternion.FromEuler(0, 0, 90));
                 mesh.Chevron(Amber, Vector3.Zero, 3.4f, 1);
             }
         }
@@ -79,7 +81,8 @@ static class Stunts
         return new SceneObject("Crates", [wall, reach, new WhenShown(wall.ResetTargets), .. wall.Wallbreakthrough]);
 
         SceneObject Crate(int index) =>
-            new("Crate", new Body { Mass = 3, IsKinematic = true, Drag = 0.3f }, new BoxCollider(new Vector3(CrateSize)), new MeshRenderer(CrateMesh))
+            new("Crate", new Body { Mass = 3, IsKinematic = true, Drag = 0.3f }, new BoxCollider(new Vector3(CrateSize)),
+                new MeshRenderer(CrateMesh))
             {
                 LocalPosition = new Vector3((index % columns - (columns - 1) / 2f) * Pitch, (index / columns + 0.5f) * CrateSize, 0),
             };
@@ -122,7 +125,8 @@ static class Stunts
         for (int edge = 0; edge < 12; edge++)
         {
             int axis = edge / 4;
-            var middle = Vector3.Zero.WithElement((axis + 1) % 3, edge % 2 == 0 ? Edge : -Edge).WithElement((axis + 2) % 3, edge % 4 < 2 ? Edge : -Edge);
+            var middle = Vector3.Zero.WithElement((axis + 1) % 3, edge % 2 == 0 ? Edge : -Edge)
+                .WithElement((axis + 2) % 3, edge % 4 < 2 ? Edge : -Edge);
             mesh.Box(Wood.Shaded(0.72f), middle, new Vector3(Batten).WithElement(axis, CrateSize));
         }
 

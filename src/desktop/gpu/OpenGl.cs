@@ -18,7 +18,8 @@ static unsafe class OpenGl
     }
 
     public static bool IsSoftware(string rendererName) =>
-        Array.Exists(["llvmpipe", "softpipe", "software", "basic render"], word => rendererName.Contains(word, StringComparison.OrdinalIgnoreCase));
+        Array.Exists(["llvmpipe", "softpipe", "software", "basic render"], word =>
+            rendererName.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     static nint AskDriver(nint library, string name)
     {

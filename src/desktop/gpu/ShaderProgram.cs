@@ -33,7 +33,8 @@ sealed unsafe class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
-    public void SetObject<T>(T values) where T : unmanaged => gl.Uniform4(objectLocation, (uint)(sizeof(T) / sizeof(Vector4)), (float*)&values);
+    public void SetObject<T>(T values) where T : unmanaged =>
+        gl.Uniform4(objectLocation, (uint)(sizeof(T) / sizeof(Vector4)), (float*)&values);
 
     static string Source(string file)
     {

@@ -4,7 +4,8 @@ namespace Zephrad.Desktop;
 
 static unsafe class VertexLayout
 {
-    public static readonly Part TwoFloats = new(VertexAttribPointerType.Float, 2, 8), ThreeFloats = new(VertexAttribPointerType.Float, 3, 12);
+    public static readonly Part TwoFloats = new(VertexAttribPointerType.Float, 2, 8);
+    public static readonly Part ThreeFloats = new(VertexAttribPointerType.Float, 3, 12);
     public static readonly Part TwoHalves = new(VertexAttribPointerType.HalfFloat, 2, 4);
     public static readonly Part FourBytes = new(VertexAttribPointerType.UnsignedByte, 4, 4);
     public static readonly Part PackedNormal = new(VertexAttribPointerType.Int2101010Rev, 4, 4);

@@ -2,12 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Zephrad.Desktop;
 
-/// <summary>Draws the interface over the world. Each picture and text is painted once at the window's scale and kept as a texture.</summary>
+/// <summary>
+/// Draws the interface over the world. Each picture and text is painted once at the window's scale and kept as a texture.
+/// </summary>
 sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
 {
     static readonly Raster Blank = new(new Picture(1, 1, canvas => canvas.Clear(Color.White)), 1, 1);
 
-    readonly GpuCache<Raster, GpuTexture> textures = new(raster => GpuTexture.From(gl, raster.Picture.Rasterise(raster.Width, raster.Height)));
+    readonly GpuCache<Raster, GpuTexture> textures =
+        new(raster => GpuTexture.From(gl, raster.Picture.Rasterise(raster.Width, raster.Height)));
 
     /// <summary>The size at which each kept picture was last shown.</summary>
     readonly Dictionary<Picture, Raster> kept = [];

@@ -34,7 +34,8 @@ sealed class SkyPass(GL gl)
             for (int side = 0; side <= Sides; side++)
             {
                 var direction = Quaternion.FromEuler(-Elevations[ring], 360f * side / Sides, 0).Rotate(Vector3.UnitZ);
-                int here = mesh.AddVertex(new(direction, -direction, Color.White, new((float)side / Sides, 1 - Elevations[ring] / CloudCeiling)));
+                int here = mesh.AddVertex(
+                    new(direction, -direction, Color.White, new((float)side / Sides, 1 - Elevations[ring] / CloudCeiling)));
                 if (ring > 0 && side > 0)
                     mesh.AddQuad(here - Sides - 2, here - 1, here, here - Sides - 1);
             }

@@ -25,7 +25,8 @@ sealed class SpritePass(GL gl, SpriteBatch batch)
         foreach (var (renderer, distance, _) in owners)
         {
             var (owner, half) = (renderer.Object, renderer.BlobShadow * BlobSpread);
-            float strength = darkness * Maths.InverseLerp(BlobFadeEnd, BlobFadeStart, distance) * Maths.InverseLerp(0.7f, 0.95f, owner.Up.Y);
+            float strength =
+                darkness * Maths.InverseLerp(BlobFadeEnd, BlobFadeStart, distance) * Maths.InverseLerp(0.7f, 0.95f, owner.Up.Y);
             batch.AddQuad(blob, owner.Position + Vector3.UnitY * BlobLift, owner.Right.WithY(0) * half.X, owner.Forward.WithY(0) * half.Y,
                 SpriteCorner.Pack(BlobColor.WithAlpha(strength)));
         }
@@ -51,7 +52,8 @@ sealed class SpritePass(GL gl, SpriteBatch batch)
     void Add(ParticleEmitter emitter, in Particle particle, in Viewpoint view)
     {
         var (position, velocity) = emitter.IsLocal
-            ? (emitter.Object.Position + emitter.Object.ToWorldDirection(particle.Position), emitter.Object.ToWorldDirection(particle.Velocity))
+            ? (emitter.Object.Position + emitter.Object.ToWorldDirection(particle.Position),
+                emitter.Object.ToWorldDirection(particle.Velocity))
             : (particle.Position, particle.Velocity);
         float radius = emitter.SizeOf(particle) / 2;
         var color = emitter.ColorOf(particle);

@@ -15,7 +15,8 @@ readonly struct Viewpoint
         (Eye, Right, Up, Forward, Far) = (camera.Object.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward, camera.Far);
         Frustum = new Frustum(Eye, rotation, camera.FieldOfView, Screen.Aspect, camera.Near, Horizon);
 
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(camera.FieldOfView * Maths.DegToRad, Screen.Aspect, camera.Near, Horizon);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(camera.FieldOfView * Maths.DegToRad, Screen.Aspect,
+            camera.Near, Horizon);
         projection.M33 = (Horizon + camera.Near) / (Horizon - camera.Near);
         projection.M43 = -2 * Horizon * camera.Near / (Horizon - camera.Near);
         ViewProjection = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;

@@ -54,7 +54,9 @@ sealed class WorldRenderer
         }
     }
 
-    /// <summary>Frees the meshes that have not been drawn lately. Textures are dear to paint, so they stay while anything wears them.</summary>
+    /// <summary>
+    /// Frees the meshes that have not been drawn lately. Textures are dear to paint, so they stay while anything wears them.
+    /// </summary>
     public void Sweep()
     {
         foreach (var renderer in Graphics.Renderers)
@@ -81,7 +83,8 @@ sealed class WorldRenderer
             shadows.Draw(visible, view, light, quality);
 
         gl.BindBuffer(BufferTargetARB.UniformBuffer, frameUniforms);
-        gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(view, light, shadows.Near, shadows.Far)], BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(view, light, shadows.Near, shadows.Far)],
+            BufferUsageARB.StreamDraw);
         target.Begin(quality.Edges);
         Clear();
         surfaces.Draw(visible.Solid, quality, isBlended: false);

@@ -103,7 +103,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Draw();
         using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)upsideDown.GetPixels());
 
         using var upright = new SKBitmap(upsideDown.Info);
         int stride = upright.RowBytes;

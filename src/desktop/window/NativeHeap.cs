@@ -6,7 +6,9 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
-    /// <summary>Software GL allocates and frees megabytes a frame, and is several times slower if glibc hands them back each time.</summary>
+    /// <summary>
+    /// Software GL allocates and frees megabytes a frame, and is several times slower if glibc hands them back each time.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (Find("mallopt") is not { } address)

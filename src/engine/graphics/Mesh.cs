@@ -14,7 +14,7 @@ public sealed class Mesh
     }
 
     public Vertex[] Vertices { get; }
-    
+
     /// <summary>Sixteen bits each, so anything larger has to be split into several meshes.</summary>
     public ushort[] Indices { get; }
 

@@ -1,6 +1,8 @@
 namespace Zephrad.Engine;
 
-/// <summary>Gives off particles along its object's forward axis. They are for the eye only, so they have a random source of their own.</summary>
+/// <summary>
+/// Gives off particles along its object's forward axis. They are for the eye only, so they have a random source of their own.
+/// </summary>
 public sealed class ParticleEmitter : Component
 {
     const float FastestSpin = 6;
@@ -61,7 +63,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>The rate at which the air takes a particle's speed.</summary>
     public float Drag { get; init; }
 
-    /// <summary>When set, each particle is a streak along its velocity, this many times as long as wide; below zero nothing shows.</summary>
+    /// <summary>
+    /// When set, each particle is a streak along its velocity, this many times as long as wide; below zero nothing shows.
+    /// </summary>
     public float? LengthScale { get; set; }
 
     /// <summary>Switches the drawing only; the particles go on unseen.</summary>

@@ -26,7 +26,9 @@ sealed class PlayerDriver
             Pedal.Read(PedalKind.Gas), Pedal.Read(PedalKind.Brake), steer, Pedal.Read(PedalKind.Boost) > 0, MayReverse: true);
     }
 
-    /// <summary>The keys and arrows lean the phone fully. So that a mouse alone can drive, so does a held pointer's sideways drag.</summary>
+    /// <summary>
+    /// The keys and arrows lean the phone fully. So that a mouse alone can drive, so does a held pointer's sideways drag.
+    /// </summary>
     float PhoneLean()
     {
         float dragLean = DragLean(), keyLean = Push(PedalKind.Right) - Push(PedalKind.Left);

@@ -7,7 +7,8 @@ public class StandaloneTests : DrivingTest
     static CarControlCS TestCar(DriveType driveTrain = DriveType.RWD)
     {
         Block(-Vector3.UnitY, new Vector3(4000, 2, 4000));
-        var root = new SceneObject("Car", new Body { Mass = 1200 }, new BoxCollider(new(1.8f, 1, 4.2f), Vector3.UnitY * 0.8f), new AudioSource());
+        var root = new SceneObject("Car", new Body { Mass = 1200 }, new BoxCollider(new(1.8f, 1, 4.2f), Vector3.UnitY * 0.8f),
+            new AudioSource());
         var car = root.Add(new CarControlCS
         {
             wheels = new WC(Wheel(-1, 1), Wheel(1, 1), Wheel(-1, -1), Wheel(1, -1)),

@@ -29,7 +29,8 @@ public sealed class CarsCSVConverter(TextWriter log) : TableReader<CarInfo>(log)
 
     static bool IsUpgradePrice(string header) => header.Contains("Upgrade", StringComparison.Ordinal);
 
-    static CoinCar CoinCosts(CarInfo car) => new([car.CoinUpgrade1, car.CoinUpgrade2, car.CoinUpgrade3, car.CoinUpgrade4, car.CoinUpgrade5]);
+    static CoinCar CoinCosts(CarInfo car) =>
+        new([car.CoinUpgrade1, car.CoinUpgrade2, car.CoinUpgrade3, car.CoinUpgrade4, car.CoinUpgrade5]);
 
     static DiamondCar DiamondCosts(CarInfo car) =>
         new([car.DiamondUpgrade1, car.DiamondUpgrade2, car.DiamondUpgrade3, car.DiamondUpgrade4, car.DiamondUpgrade5]);

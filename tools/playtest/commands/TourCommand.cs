@@ -38,7 +38,8 @@ static class TourCommand
             new Command("tour", "In a real window, a PNG of every screen, every car and each district") { folder, size, only };
         command.SetAction(arguments =>
             Run(
-                arguments.GetRequiredValue(folder), arguments.GetValue(size) ?? WindowOptions.Unattended(), arguments.GetValue(only) ?? []));
+                arguments.GetRequiredValue(folder), arguments.GetValue(size) ?? WindowOptions.Unattended(),
+                    arguments.GetValue(only) ?? []));
         return command;
     }
 

@@ -74,7 +74,8 @@ public sealed class ProvingGroundScenario(Player player) : Scenario(player)
 
         // Aiming a little behind the ball, as seen from the goal, sends it the right way.
         var ball = Stage.FindWithTag("Ball")!;
-        DriveAt(() => ball.Position.XZ + (ball.Position.XZ - TestDay.GoalMouth).Normalized * MetresTo(ball.Position.XZ) * 0.4f, () => 35, () => hasScored);
+        DriveAt(() => ball.Position.XZ + (ball.Position.XZ - TestDay.GoalMouth).Normalized * MetresTo(ball.Position.XZ) * 0.4f,
+            () => 35, () => hasScored);
         Player.WaitUntil(() => Clock.TimeScale < 1, 2);
         Player.Wait(0.6f);
         Note("goal");

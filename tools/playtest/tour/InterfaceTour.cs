@@ -63,7 +63,8 @@ static class InterfaceTour
         var player = tour.Player;
         player.GoToGarage();
         KVGameManager.Instance.showAds = false;
-        player.PressUntil(Key.Enter, () => LevelManager.Instance.loadingProgressBar!.progressFillingBar is { IsRunning: true, Fill: > 0.1f });
+        player.PressUntil(Key.Enter, () =>
+            LevelManager.Instance.loadingProgressBar!.progressFillingBar is { IsRunning: true, Fill: > 0.1f });
         tour.Snap("loading");
         player.WaitUntil(() => GameplayManager.Instance.gameState == GameState.IN_PLAYING);
 

@@ -39,7 +39,8 @@ sealed partial class Bodywork
 
                 // What starts on the car's middle line goes on in the other half, and is rounded at its outer end only.
                 float outwards = from.Place == 0 ? t : to.Place == PlanOutline.End ? 1 - t : MathF.Abs(2 * t - 1);
-                squeeze = float.Lerp(1, MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(outwards, 2 / (rounding * rounding)))), MathF.Min(1, 0.3f + rounding));
+                squeeze = float.Lerp(1, MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(outwards, 2 / (rounding * rounding)))),
+                    MathF.Min(1, 0.3f + rounding));
             }
 
             float low = float.Lerp(from.Low, to.Low, t), high = float.Lerp(from.High, to.High, t);
@@ -54,7 +55,8 @@ sealed partial class Bodywork
         int columns = ByDetail(2, 3, 14), rows = 2 + (int)((across.Outer - across.Inner) * ByDetail(0, 3, 12));
         Sheet(half, columns, rows, (i, j) =>
         {
-            var plan = new Vector2(float.Lerp(across.Outer, across.Inner, (float)j / (rows - 1)), float.Lerp(front, rear, (float)i / (columns - 1)));
+            var plan = new Vector2(float.Lerp(across.Outer, across.Inner, (float)j / (rows - 1)),
+                float.Lerp(front, rear, (float)i / (columns - 1)));
             return new Vertex(skin.OnTop(plan) + Vector3.UnitY * lift, skin.TopNormal(plan), surface);
         });
     }

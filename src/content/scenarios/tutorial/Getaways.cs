@@ -15,7 +15,8 @@ static class Getaways
         return Build(course, level, chaseEnds: lip.Ahead(-Stunts.RampLength - 5),
             lip.Stand(Stunts.Ramp(2 * lip.HalfWidth)),
             lip.Stand(Stunts.Trench(2 * lip.HalfWidth, 9, new CarOffJumpDetector())),
-            Milestones(lip.Ahead(-Stunts.RampLength), lip.Ahead(14), new(course.Arms[1], 10), new(course.Arms[1], 60), new(course.Arms[1], 125)));
+            Milestones(lip.Ahead(-Stunts.RampLength), lip.Ahead(14), new(course.Arms[1], 10), new(course.Arms[1], 60),
+                new(course.Arms[1], 125)));
     }
 
     public static RacingTrack RoundTheBlock(int level)
@@ -50,13 +51,17 @@ static class Getaways
 
     static WaypointPath Path(IEnumerable<Vector2> places)
     {
-        var path = new WaypointPath { Waypoints = [.. places.Select(place => new SceneObject("Waypoint") { LocalPosition = place.AtHeight(0) })] };
+        var path = new WaypointPath
+        {
+            Waypoints = [.. places.Select(place => new SceneObject("Waypoint") { LocalPosition = place.AtHeight(0) })],
+        };
         new SceneObject("Waypoints", [path, .. path.Waypoints]);
         return path;
     }
 
     static SceneObject Milestones(params RoadSpot[] spots) => new("Milestones", [.. spots.Select((spot, number) =>
-        spot.Stand(new SceneObject("Milestone", new TutorialMilestone { milestone = number }, TrackFittings.TriggerAcross(spot, depth: 3))))]);
+        spot.Stand(new SceneObject("Milestone", new TutorialMilestone { milestone = number },
+            TrackFittings.TriggerAcross(spot, depth: 3))))]);
 
     /// <summary>Makes police of the track's opponents: they get a light bar, and give up long before the finish.</summary>
     sealed class Police(RacingTrack track, WaypointPath chase) : Component

@@ -63,7 +63,8 @@ public sealed partial class CanvasManager
         }),
     });
 
-    public void ShowSelectOtherMission() => ShowPicture(Imagetype.GrandBoss, Notice(C.MESSAGE_PICK_OTHER_MISSION, "SELECT ANOTHER MISSION"));
+    public void ShowSelectOtherMission() =>
+        ShowPicture(Imagetype.GrandBoss, Notice(C.MESSAGE_PICK_OTHER_MISSION, "SELECT ANOTHER MISSION"));
 
     public void ShowNotEnoughCoins() => popupMessage.ShowPopup(Notice("Not enough coins to play this Arena.", "Close"));
 
