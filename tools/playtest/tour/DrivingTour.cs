@@ -5,6 +5,8 @@ namespace Zephrad.Playtest;
 
 static class DrivingTour
 {
+    const float SpareSeconds = 60;
+
     static GameplayManager Game => GameplayManager.Instance;
 
     static float MetresToTarget => Vector3.Distance(Game.currentCar.Object.Position, Game.currentMission?.GetTargetPoint() ?? default);
@@ -29,6 +31,9 @@ static class DrivingTour
         tour.Snap("pick-up");
         autopilot.DriveMissionUntil(() => !Game.currentCar.CanControl);
         tour.Snap("boarding", settle: 0.5f);
+
+        // The tour is after pictures, not a result, and bad luck in traffic must not cost it the delivery.
+        Game.gameTime += SpareSeconds;
         autopilot.DriveMissionUntil(() => MetresToTarget < 150);
         tour.Snap("light-column");
         autopilot.DriveMissionUntil(() => MetresToTarget < 26);
