@@ -14,6 +14,16 @@ public sealed partial class CanvasManager
 
     public void StopShowGameEndProcessCoroutine() => showGameEndProcessCoroutine?.Stop();
 
+    /// <summary>A routine that asks for an interstitial and leaves it time to be seen. The ad manager decides whether one shows.</summary>
+    public IEnumerator<Wait> ShowInterstitial()
+    {
+        const float ViewingSeconds = 5;
+        Log.Info("Showing int");
+        GameAdManager.Instance.showLoadedInterstitials(0);
+        yield return Wait.Seconds(ViewingSeconds);
+        Log.Info("done showing int");
+    }
+
     public void OnGameEnd(GameStateData? gameStateData)
     {
         StopAllRoutines();
