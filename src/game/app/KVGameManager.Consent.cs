@@ -82,7 +82,7 @@ public sealed partial class KVGameManager
         else
             social.Initialize(OnSocialInitialized, isGameShown => Clock.TimeScale = isGameShown ? 1 : 0);
 
-        Prefs.SetString(LastStartDateKey, Clock.Now.ToShortDateString());
+        Prefs.SetString(LastStartDateKey, StoredDates.DayText(Clock.Now));
     }
 
     static void OnSocialInitialized()

@@ -78,7 +78,12 @@ public sealed class EnergyTimeHandler : Component
     void CheckForEnergyFill()
     {
         if (ReadReference() is not { } reference)
+        {
+            // With no time to count from, a tank below full would never fill again: the count starts afresh.
+            if (Player.Energy < PlayerInfo.maxEnergy)
+                OnEnergyExhausted();
             return;
+        }
 
         long units = (long)Math.Ceiling((Clock.Now - reference).TotalSeconds) / (long)Player.refillTime;
         if (units > 0)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zephrad.Platform;
 
 /// <summary>Schedules local notifications, and records them in the profile so that one can replace another of its kind.</summary>
@@ -12,7 +11,7 @@ public static class NotificationsController
         string name, float seconds, string title, string message, string notificationID, bool isRepeat, float repeatInterval)
     {
         var now = Clock.Now;
-        var previous = StoredDates.Read(FireDateKey, CultureInfo.CurrentCulture) ?? now;
+        var previous = StoredDates.ReadTime(FireDateKey) ?? now;
         Log.Info($"previousFireDate: {previous}");
         Log.Info($"newFireDate: {default(DateTime)}");
 
@@ -21,7 +20,7 @@ public static class NotificationsController
             CancelAllNotifications(notificationID);
 
         var fireDate = (isPending ? previous : now).AddSeconds(seconds);
-        Prefs.SetString(FireDateKey, fireDate.ToString(CultureInfo.CurrentCulture));
+        StoredDates.WriteTime(FireDateKey, fireDate);
         Log.Info($"FireDate: {fireDate}");
 
         var notification = new LocalNotification(title, message, fireDate)

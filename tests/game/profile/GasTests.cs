@@ -36,7 +36,7 @@ public class GasTests : ProfileTest
 
     [Theory, InlineData("yesterday"), InlineData("99999999999999999999"), InlineData("4611686018427387903"),
         InlineData("3155378975999999999")]
-    public void A_stored_time_that_cannot_be_read_counts_as_absent(string stored)
+    public void A_stored_time_that_cannot_be_read_starts_the_count_afresh(string stored)
     {
         Profile.Energy = 4;
         Prefs.SetString(EnergyTimeHandler.CURRENT_TIME, stored);
@@ -45,8 +45,18 @@ public class GasTests : ProfileTest
         Assert.Equal(4, Profile.Energy);
         Assert.Single(Logged, line => line.Contains(EnergyTimeHandler.CURRENT_TIME));
 
-        Profile.AddEnergy(1);
         RunSeconds(302);
-        Assert.Equal(6, Profile.Energy);
+        Assert.Equal(5, Profile.Energy);
+    }
+
+    [Fact]
+    public void A_tank_below_full_with_no_stored_time_refills_all_the_same()
+    {
+        Profile.Energy = 3;
+        Prefs.Delete(EnergyTimeHandler.CURRENT_TIME);
+        Relaunch(TimeSpan.FromHours(1));
+
+        RunSeconds(302);
+        Assert.Equal(4, Profile.Energy);
     }
 }

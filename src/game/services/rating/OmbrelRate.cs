@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zephrad.Platform;
 
 /// <summary>Remembers in the preferences whether the player may be asked for a rating.</summary>
@@ -29,7 +28,7 @@ public sealed class OmbrelRate(int minCount, string version)
         if (count < minCount)
             return Reject($"rejected by minCount of {count}");
 
-        if (StoredDates.Read(DateKey, CultureInfo.InvariantCulture) is not { } firstDate)
+        if (StoredDates.ReadTime(DateKey) is not { } firstDate)
         {
             StoreDate(Clock.Now);
             return Reject("no firstdate found, setting it to now");
@@ -79,7 +78,7 @@ public sealed class OmbrelRate(int minCount, string version)
         Note($"SetFirstDate to {date}");
     }
 
-    static void StoreDate(DateTime date) => Prefs.SetString(DateKey, date.ToString("o", CultureInfo.InvariantCulture));
+    static void StoreDate(DateTime date) => StoredDates.WriteTime(DateKey, date);
 
     bool Reject(string reason)
     {

@@ -31,8 +31,10 @@ public sealed class DailyRewardItem : Component
             StartRoutine(StartTimer(), nameof(StartTimer));
     }
 
+    /// <summary>The claim is recorded first: a kill before the reward is written loses it, but never pays it twice.</summary>
     public void OnRewardItemClick()
     {
+        onRewardClaimed?.Invoke();
         var player = PlayerInfo.Instance;
         if (rewardInfo.rewardType == RewardType.Coins)
         {
@@ -44,7 +46,6 @@ public sealed class DailyRewardItem : Component
             player.BuyCarForFree(car.Id);
         }
 
-        onRewardClaimed?.Invoke();
         Show(claimedPanel);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using KV.Utils;
 
 namespace KV.DailyReward;
@@ -22,7 +21,7 @@ public sealed class DailyRewards : Singleton<DailyRewards>
 
     public enum RewardType { Coins, Car }
 
-    static string Today => Clock.Now.ToShortDateString();
+    static string Today => StoredDates.DayText(Clock.Now);
 
     /// <summary>Works out where the streak stands and shows the panel, unless the clock has been turned back.</summary>
     public void DailyRewardCheck()
@@ -61,23 +60,16 @@ public sealed class DailyRewards : Singleton<DailyRewards>
     static bool GetRewardTutorialShown() => Prefs.GetInt(KEY_REWARD_TUTORIAL) != 0;
 
     /// <summary>The day of the last claim, or of the first check; null when none is stored or the text is no date.</summary>
-    static DateTime? GetRewardClaimDate()
-    {
-        string stored = Prefs.GetString(KEY_REWARD_SAVED_DATE);
-        if (DateTime.TryParse(stored, CultureInfo.CurrentCulture, out var date))
-            return date.Date;
-
-        if (stored != "")
-            Log.Warning($"\"{KEY_REWARD_SAVED_DATE}\" holds no date and is ignored: {stored}");
-        return null;
-    }
+    static DateTime? GetRewardClaimDate() => StoredDates.ReadDay(KEY_REWARD_SAVED_DATE, notAfter: Clock.Now);
 
     DailyRewardState IsRewardAvailable()
     {
+        bool hasClaimed = GetTotalClaims() > 0;
         if (GetRewardClaimDate() is not { } savedDate)
         {
+            // Once something has been claimed, a date that cannot be read might be today's: it counts as today.
             SetRewardClaimDate(Today);
-            return DailyRewardState.RecentInstall;
+            return hasClaimed ? DailyRewardState.SameDay : DailyRewardState.RecentInstall;
         }
 
         switch ((Clock.Now.Date - savedDate).Days)
@@ -87,7 +79,7 @@ public sealed class DailyRewards : Singleton<DailyRewards>
                 return DailyRewardState.Cheating;
             case 0:
                 // The very first check stores the date too, and that is no claim.
-                return GetTotalClaims() > 0 ? DailyRewardState.SameDay : DailyRewardState.RecentInstall;
+                return hasClaimed ? DailyRewardState.SameDay : DailyRewardState.RecentInstall;
             case 1:
                 return DailyRewardState.OneDayPassed;
             default:
@@ -120,6 +112,9 @@ public sealed class DailyRewards : Singleton<DailyRewards>
         SetRewardTutorialShown();
         SetRewardClaimDate(Today);
         SetTotalClaims(GetTotalClaims() + 1);
+
+        // The claim is on disk before the reward reaches the save file, so that no kill between the two pays it twice.
+        Prefs.Save();
         NotificationsController.SetNotification(C.REWARD_NOTIFICATION_NAME, OneDay, "", C.REWARD_NOTIFICATION_MESSAGE, "Reward",
             true, OneDay);
     }
