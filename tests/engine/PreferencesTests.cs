@@ -18,8 +18,8 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal((0.25f, -2, "Işık"), (Prefs.GetFloat("volume"), Prefs.GetInt("quality"), Prefs.GetString("name")));
     }
 
-    [Theory, InlineData(""), InlineData("{\"quality\": \"2"), InlineData("[1, 2]"), InlineData("\0\0\0\0")]
-    public void A_damaged_file_gives_the_defaults_and_a_line_in_the_log_and_is_mended_by_the_next_change(string contents)
+    [Theory, InlineData(""), InlineData("{\"quality\": \"2"), InlineData("[1, 2]"), InlineData("\0\0\0\0"), InlineData("null")]
+    public void A_damaged_file_is_kept_aside_and_logged_and_the_next_change_mends_it(string contents)
     {
         File.WriteAllText(Folder[Preferences.FileName], contents);
         Restart();
@@ -29,5 +29,14 @@ public sealed class PreferencesTests : EngineTest
         Prefs.SetInt("quality", 1);
         Restart();
         Assert.Equal(1, Prefs.GetInt("quality", 7));
+        Assert.Equal(contents, File.ReadAllText(Folder[Preferences.FileName + ".unreadable-1"]));
+    }
+
+    [Fact]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(Folder[Preferences.FileName], """{"reward_total_claims": "20"}""", new System.Text.UTF8Encoding(true));
+        Restart();
+        Assert.Equal(20, Prefs.GetInt("reward_total_claims"));
     }
 }

@@ -60,8 +60,7 @@ public sealed class GameLog : IDisposable
         }
         catch (IOException)
         {
-            // A full disk is no reason to stop the game.
-            Dispose();
+            // A full disk is no reason to stop the game, nor the log: the line is lost, and the next one tries again.
         }
     }
 }

@@ -15,6 +15,9 @@ public sealed class Preferences
     readonly Dictionary<string, string?> values = [];
     bool changed;
 
+    /// <summary>The file could not be read, and is moved aside before the first write takes its place.</summary>
+    bool mustKeepFile;
+
     internal Preferences(string folder, GameLog log)
     {
         this.log = log;
@@ -22,11 +25,15 @@ public sealed class Preferences
         try
         {
             if (File.Exists(path))
-                values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [];
+            {
+                values = JsonSerializer.Deserialize<Dictionary<string, string?>>(WithoutByteOrderMark(File.ReadAllBytes(path)))
+                    ?? throw new JsonException("The file holds null.");
+            }
         }
         catch (Exception failure) when (failure is JsonException || DiskFiles.IsDiskFailure(failure))
         {
             log.Warning($"The preferences could not be read, so the defaults apply: {failure.Message}");
+            mustKeepFile = true;
         }
     }
 
@@ -61,6 +68,9 @@ public sealed class Preferences
         changed = false;
         try
         {
+            if (mustKeepFile && File.Exists(path))
+                log.Warning($"The preferences that could not be read are kept as {DiskFiles.SetAside(path, "unreadable")}");
+            mustKeepFile = false;
             DiskFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, Indented));
         }
         catch (Exception failure) when (DiskFiles.IsDiskFailure(failure))
@@ -68,4 +78,8 @@ public sealed class Preferences
             log.Error($"The preferences could not be written: {failure.Message}");
         }
     }
+
+    /// <summary>An editor may begin the file with one.</summary>
+    static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
 }

@@ -76,17 +76,26 @@ public sealed partial class KVGameManager
         stageUrl = Remote.GetString("stage_url");
         forceUpdateVersion = Remote.GetDouble("forceUpdateVersion");
         gameLink = Remote.GetString("gameLink");
-        showAdsLevel = Whole("showAdsLevel");
-        showRateDialog = Whole("showRateDialog");
-        bannerRefreshRate = Whole("bannerRefreshRate");
-        levelRewardMean = Whole("levelRewardMean");
-        timeBetweenRewarded = Whole("timeBetweenRewarded");
-        hideRewarded = Whole("hideRewarded");
-        minRewardedVidCoins = Whole("minRewardedVidCoins");
-        defaultRight = Whole("defaultRight");
-        TimeBetweenInterstitials = Whole("timeBetweenInterstitials");
+        showAdsLevel = Whole("showAdsLevel", showAdsLevel);
+        showRateDialog = Whole("showRateDialog", showRateDialog);
+        bannerRefreshRate = Whole("bannerRefreshRate", bannerRefreshRate);
+        levelRewardMean = Whole("levelRewardMean", levelRewardMean);
+        timeBetweenRewarded = Whole("timeBetweenRewarded", timeBetweenRewarded);
+        hideRewarded = Whole("hideRewarded", hideRewarded);
+        minRewardedVidCoins = Whole("minRewardedVidCoins", minRewardedVidCoins);
+        defaultRight = Whole("defaultRight", defaultRight);
+        TimeBetweenInterstitials = Whole("timeBetweenInterstitials", TimeBetweenInterstitials);
         SaleTitleText = Remote.GetString("saleTitleText");
+    }
 
-        static int Whole(string key) => unchecked((int)Remote.GetLong(key));
+    /// <summary>A number too big for its field would wrap, and 2^32 seconds between adverts would become none.</summary>
+    static int Whole(string key, int standing)
+    {
+        long value = Remote.GetLong(key);
+        if (value is >= int.MinValue and <= int.MaxValue)
+            return (int)value;
+
+        Log.Warning($"{RemoteConfigClient.FileName}: \"{key}\" is {value}, too big for its field, so {standing} stays.");
+        return standing;
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class PlayerInfo : Component
     /// <summary>Whether trophies were staked on the arena race under way.</summary>
     public bool isBetTrophiesShouldBeRefunded = true;
 
+    bool hasToldOfFailedSave;
+
     public static PlayerInfo Instance => instance.Value;
 
     public int Coin
@@ -112,12 +114,20 @@ public sealed partial class PlayerInfo : Component
         instance.Value = this;
         Object.KeepAcrossScenes();
         userData = Serializer.Load() ?? new PlayerData();
-        SaveRepair.Apply(userData);
+        Serializer.NoteRepairs(SaveRepair.Apply(userData));
         foreach (var car in userData.ownedCars)
             carUpgradeTotal += Math.Max(car.TotalCarLevel(), 0);
     }
 
-    protected override void OnFirstFrame() => Log.Info("player info start");
+    protected override void OnFirstFrame()
+    {
+        Log.Info("player info start");
+        if (Serializer.LostProfileCopy is { } copy && CanvasManager.instance.IsAlive())
+        {
+            CanvasManager.instance.ShowOKMessagePopup(
+                $"Your earlier progress could not be read, so the game starts afresh. Its file is kept as\n{copy}", null);
+        }
+    }
 
     /// <summary>A system without a locale has no region either.</summary>
     static string DeviceRegion() =>
@@ -145,7 +155,14 @@ public sealed partial class PlayerInfo : Component
 
     void SaveUserData()
     {
-        Serializer.Save(userData);
+        if (!Serializer.Save(userData) && !hasToldOfFailedSave && CanvasManager.instance.IsAlive())
+        {
+            // Each change tries again; the player hears of it once.
+            hasToldOfFailedSave = true;
+            CanvasManager.instance.ShowGenericText("Progress not saved",
+                "The game could not write your progress to disk. It tries again with each change.", toast: true);
+        }
+
         Kestrove.EventManager.Instance?.PropagateEvent(Kestrove.EventType.PlayerDataChanged);
     }
 }

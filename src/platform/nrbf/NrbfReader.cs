@@ -17,6 +17,7 @@ public sealed class NrbfReader
     /// <summary>A few bytes can claim a run of billions of nulls, or refer to one large record over and over.</summary>
     const int MostElements = 100_000;
 
+    readonly List<string> dropped = [];
     int elementsLeft = MostElements;
 
     NrbfReader()
@@ -24,14 +25,20 @@ public sealed class NrbfReader
     }
 
     /// <exception cref="SerializationException">The stream is damaged, or its root is another class.</exception>
-    public static T Read<T>(Stream stream) where T : class
+    public static T Read<T>(Stream stream) where T : class => Read<T>(stream, out _);
+
+    /// <param name="dropped">What the record could not take from the stream, and what the stream lacks.</param>
+    /// <exception cref="SerializationException">The stream is damaged, or its root is another class.</exception>
+    public static T Read<T>(Stream stream, out IReadOnlyList<string> dropped) where T : class
     {
         if (stream.Length > LargestStream)
             throw new SerializationException($"{stream.Length} bytes are too many for a {typeof(T).Name}.");
 
         try
         {
-            return new NrbfReader().Read(NrbfDecoder.Decode(stream, leaveOpen: true), typeof(T)) as T
+            var reader = new NrbfReader();
+            dropped = reader.dropped;
+            return reader.Read(NrbfDecoder.Decode(stream, leaveOpen: true), typeof(T)) as T
                 ?? throw new SerializationException($"The stream holds no {typeof(T).Name}.");
         }
         catch (Exception failure) when (failure is EndOfStreamException or DecoderFallbackException or NotSupportedException
@@ -64,12 +71,20 @@ public sealed class NrbfReader
     object ReadClass(ClassRecord record, Type type)
     {
         object target = Activator.CreateInstance(type, nonPublic: true)!;
-        foreach (var field in NrbfShapes.FieldsOf(type))
+        var fields = NrbfShapes.FieldsOf(type);
+        foreach (var field in fields)
         {
-            if (Read(Member(record, field.Name), field.FieldType) is { } value)
+            object? stored = Member(record, field.Name);
+            if (Read(stored, field.FieldType) is { } value)
                 field.SetValue(target, value);
+            else if (!record.HasMember(field.Name))
+                dropped.Add($"{type.Name}.{field.Name} is missing");
+            else if (stored is not null || field.GetValue(target) is not null)
+                dropped.Add($"{type.Name}.{field.Name} could not be read");
         }
 
+        foreach (string unknown in record.MemberNames.Except(fields.Select(field => field.Name)))
+            dropped.Add($"{type.Name}.{unknown} is unknown");
         return target;
     }
 
@@ -81,7 +96,13 @@ public sealed class NrbfReader
         var stored = Elements(record);
         var array = Array.CreateInstanceFromArrayType(type, stored.Length);
         for (int i = 0; i < stored.Length; i++)
-            array.SetValue(Read(stored.GetValue(i), type.GetElementType()!), i);
+        {
+            object? item = Read(stored.GetValue(i), type.GetElementType()!);
+            array.SetValue(item, i);
+            if (item is null && stored.GetValue(i) is not null)
+                dropped.Add($"item {i} of a {type.Name} could not be read");
+        }
+
         return array;
     }
 
@@ -95,21 +116,29 @@ public sealed class NrbfReader
                 list.Add(item);
         }
 
+        if (list.Count < count || !record.HasMember(NrbfShapes.ListCount) || !record.HasMember(NrbfShapes.ListItems))
+            dropped.Add($"{Math.Max(count - list.Count, 0)} of {count} items of a list of {type.GenericTypeArguments[0].Name}");
         return list;
     }
 
     IDictionary ReadDictionary(ClassRecord record, Type type)
     {
         var map = (IDictionary)Activator.CreateInstance(type)!;
-        foreach (var pair in Elements(Member(record, NrbfShapes.DictionaryPairs)).OfType<ClassRecord>())
+        var pairs = Elements(Member(record, NrbfShapes.DictionaryPairs));
+        foreach (object? pair in pairs)
         {
-            if (Read(Member(pair, NrbfShapes.PairKey), type.GenericTypeArguments[0]) is { } key && !map.Contains(key)
-                && Read(Member(pair, NrbfShapes.PairValue), type.GenericTypeArguments[1]) is { } value)
+            if (pair is ClassRecord stored
+                && Read(Member(stored, NrbfShapes.PairKey), type.GenericTypeArguments[0]) is { } key && !map.Contains(key)
+                && Read(Member(stored, NrbfShapes.PairValue), type.GenericTypeArguments[1]) is { } value)
             {
                 map.Add(key, value);
             }
         }
 
+        // An empty map is stored without its pairs, and with a size of 0.
+        bool lacksPairs = !record.HasMember(NrbfShapes.DictionaryPairs) && Member(record, NrbfShapes.DictionarySize) is not 0;
+        if (map.Count < pairs.Length || lacksPairs)
+            dropped.Add($"{(lacksPairs ? "all" : pairs.Length - map.Count)} pairs of a map");
         return map;
     }
 

@@ -14,7 +14,7 @@ static class NrbfShapes
 {
     public const string EnumValue = "value__";
     public const string ListItems = "_items", ListCount = "_size";
-    public const string DictionaryPairs = "KeyValuePairs", PairKey = "key", PairValue = "value";
+    public const string DictionaryPairs = "KeyValuePairs", DictionarySize = "HashSize", PairKey = "key", PairValue = "value";
 
     /// <summary>The name under which every reader of the format knows the system's types.</summary>
     const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
@@ -65,7 +65,7 @@ static class NrbfShapes
         [
             new("Version", typeof(int), 0),
             new("Comparer", comparer.GetType(), comparer),
-            new("HashSize", typeof(int), map.Count),
+            new(DictionarySize, typeof(int), map.Count),
             new(DictionaryPairs, pairs.GetType(), pairs),
         ];
 

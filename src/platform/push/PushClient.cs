@@ -8,6 +8,9 @@ public sealed class PushClient
     public const string FolderName = "push";
     const string TokenKey = "pushToken";
 
+    /// <summary>A message is a few short texts; anything near this size is no message, and would cost its memory every look.</summary>
+    const long LargestFile = 64 << 10;
+
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web);
     static readonly RuntimeLocal<PushClient> instance = new(() => new());
 
@@ -58,6 +61,13 @@ public sealed class PushClient
     {
         try
         {
+            if (new FileInfo(path).Length > LargestFile)
+            {
+                Log.Warning($"The push message {Path.GetFileName(path)} is larger than {LargestFile} bytes and was dropped.");
+                File.Delete(path);
+                return null;
+            }
+
             var message = Parse(path, File.ReadAllText(path));
             if (message is null && doubtful.Add(path))
                 return null;

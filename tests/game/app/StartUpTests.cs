@@ -32,7 +32,9 @@ public sealed class StartUpTests : GameTest
     [InlineData("[1, 2]", 14, "NEW YEAR SALE")]
     [InlineData("""{"timeBetweenInterstitials": "soon", "saleTitleText": "SPRING", "unknown": {}}""", 14, "SPRING")]
     [InlineData("""{"timeBetweenInterstitials": 2.5, "saleTitleText": 7}""", 14, "NEW YEAR SALE")]
-    [InlineData("""{"timeBetweenInterstitials": 4294967356}""", 60, "NEW YEAR SALE")]
+    [InlineData("""{"timeBetweenInterstitials": 4294967356}""", 14, "NEW YEAR SALE")]
+    [InlineData("""{"timeBetweenInterstitials": -4294967296, "saleTitleText": "SPRING"}""", 14, "SPRING")]
+    [InlineData("""{"timeBetweenInterstitials": 2147483647}""", int.MaxValue, "NEW YEAR SALE")]
     public void The_game_starts_at_once_on_whatever_remote_values_are_sound(string? file, int adSpacing, string saleTitle)
     {
         if (file is not null)
@@ -44,6 +46,46 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void A_profile_that_cannot_be_read_is_kept_and_the_player_is_told_where_once()
+    {
+        File.WriteAllText(Serializer.GetSaveFilePath(), "not a save");
+        Player.GoToDailyReward();
+
+        string kept = Serializer.GetSaveFilePath() + ".unreadable-1";
+        Assert.Equal("not a save", File.ReadAllText(kept));
+        Assert.True(Player.Sees("could not be read"));
+        Assert.Contains(Player.VisibleTexts(), text => text.Contains(kept));
+        Player.Errors.Clear();
+
+        Player.Restart();
+        Player.GoToDailyReward();
+        Assert.False(Player.Sees("could not be read"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_told_once_tried_again_at_the_next_change_and_leaves_no_part_written_copy()
+    {
+        Player.GoToGarage();
+        string path = Serializer.GetSaveFilePath();
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        Profile.Coin += 10;
+        Player.WaitToSee("Progress not saved", seconds: 1);
+        Player.Wait(5);
+        Profile.Coin += 10;
+        Player.Wait(1);
+        Assert.False(Player.Sees("Progress not saved"));
+        Assert.Equal(2, Player.Errors.Count(error => error.StartsWith("Save Failed : ")));
+        Assert.False(File.Exists(path + ".tmp"));
+
+        Directory.Delete(path);
+        Profile.Coin += 10;
+        Assert.Equal(Profile.Coin, Serializer.Load()!.coin);
+        Player.Errors.Clear();
+    }
+
+    [Fact]
     public void Push_messages_arrive_once_and_no_ads_outlasts_a_restart()
     {
         Player.GoToGarage();
@@ -52,6 +94,7 @@ public sealed class StartUpTests : GameTest
         [
             "{ broken", "null", """{"from": "a", "data": {"coins": 5}}""", """{"from": "b", "data": {"coins": "lots"}}""",
             """{"from": "c"}""", """{"from": "d", "data": {"noads": "true", "coins": "40"}}""",
+            new string(' ', 1 << 20) + """{"from": "e", "data": {"coins": "7"}}""",
         ];
         foreach (var (index, message) in messages.Index())
             File.WriteAllText(Path.Combine(folder, $"{index}.json"), message);
@@ -59,6 +102,7 @@ public sealed class StartUpTests : GameTest
 
         Assert.Empty(Directory.GetFiles(folder));
         Assert.Equal(3, Player.Logged.Count(line => line.Contains("malformed")));
+        Assert.Single(Player.Logged, line => line.Contains("6.json is larger than"));
         Assert.Single(Player.Logged, "ADS TURNED OFF");
         Assert.Equal((false, 40), (App.showAds, App.pushNotifGrant));
         Assert.NotEmpty(App.fcmToken);

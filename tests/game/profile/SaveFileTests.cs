@@ -83,6 +83,65 @@ public class SaveFileTests : ProfileTest
         Assert.Equal(5001, Serializer.Load()!.coin);
     }
 
+    /// <summary>One flipped bit in a name loses what it names; the bytes as they were are kept before the next write.</summary>
+    [Theory]
+    [InlineData("coin", 1, "PlayerData.coin is missing")]
+    [InlineData("ownedCars", 1, "PlayerData.ownedCars is missing")]
+    [InlineData("carPartLevel", 1, "CarSaveData.carPartLevel is missing")]
+    [InlineData("CarSaveData", -1, "3 of 3 items of a list of CarSaveData")]
+    [InlineData("_size", 1, "items of a list of")]
+    [InlineData("KeyValuePairs", 1, "all pairs of a map")]
+    [InlineData("missionProgress", 1, "ZoneProgressData.missionProgress is missing")]
+    public void A_save_that_loads_in_part_is_kept_before_the_game_writes(string name, int occurrence, string dropped)
+    {
+        Serializer.Save(FilledProfile());
+        byte[] damaged = File.ReadAllBytes(SavePath);
+        damaged[Occurrences(damaged, name)[occurrence > 0 ? occurrence - 1 : ^1]] ^= 1;
+        File.WriteAllBytes(SavePath, damaged);
+
+        Relaunch();
+        Assert.True(Logged.Any(line => line.StartsWith("The save loaded in part") && line.Contains(dropped)), string.Join("\n", Logged));
+        Profile.Diamond++;
+
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".repaired-1"));
+        Assert.Equal(Profile.Diamond, Serializer.Load()!.diamond);
+    }
+
+    [Fact]
+    public void A_part_that_the_catalogue_lacks_is_dropped_and_counts_no_stars()
+    {
+        var data = new PlayerData { ownedCars = [new(Pipit, 0, ResourceType.Coin, CarDataManager.Instance.staticData.CarUpgrade)] };
+        data.ownedCars[0].GetCarPartLevel()["Turbo"] = 5;
+        data.currentCarId = Pipit;
+        Serializer.Save(data);
+
+        Relaunch();
+        Assert.Equal(0, Profile.carUpgradeTotal);
+        Assert.DoesNotContain("Turbo", Profile.userData.ownedCars[0].GetCarPartLevel().Keys);
+        Assert.Contains(Logged, line => line.Contains("the unknown part \"Turbo\" at level 5 was dropped"));
+    }
+
+    [Fact]
+    public void A_whole_save_loads_without_a_word_and_leaves_no_copy()
+    {
+        Serializer.Save(FilledProfile());
+        File.WriteAllBytes(SavePath, LegacyFormatter.Write(new PlayerData()));
+        Relaunch();
+        Profile.Diamond++;
+
+        Assert.DoesNotContain(Logged, line => line.Contains("in part"));
+        Assert.Equal(["gamedata.save"], Directory.GetFiles(DataFolder, "gamedata.save*").Select(Path.GetFileName));
+    }
+
+    static List<int> Occurrences(byte[] bytes, string name)
+    {
+        byte[] wanted = System.Text.Encoding.UTF8.GetBytes(name);
+        List<int> found = [];
+        for (int at = 0; bytes.AsSpan(at).IndexOf(wanted) is >= 0 and var next; at += next + 1)
+            found.Add(at + next);
+        return found;
+    }
+
     [Fact]
     public void A_few_bytes_that_claim_two_billion_cars_allocate_next_to_nothing()
     {
@@ -99,30 +158,65 @@ public class SaveFileTests : ProfileTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
     }
 
+    /// <summary>
+    /// Each damaged save either loads as the independent reader reads it, or is kept byte for byte beside a playable profile.
+    /// </summary>
     [Fact]
-    public void Thousands_of_damaged_saves_give_a_playable_profile_or_a_logged_failure()
+    public void Thousands_of_damaged_saves_give_an_untouched_profile_or_a_kept_copy()
     {
         const int Rounds = 4000;
         Serializer.Save(FilledProfile());
-        byte[][] sources = [File.ReadAllBytes(SavePath), LegacyFormatter.Write(FilledProfile())];
+
+        // The filled profile holds values that no game makes; the sources are what its load makes of them.
+        Relaunch();
+        Profile.Diamond++;
+        File.Delete(SavePath + ".repaired-1");
+        byte[][] sources = [File.ReadAllBytes(SavePath), LegacyFormatter.Write(Profile.userData)];
         var random = new Random(3);
-        int loaded = 0;
+        int untouched = 0, repaired = 0, unreadable = 0, disagreements = 0;
 
         for (int round = 0; round < Rounds; round++)
         {
-            File.WriteAllBytes(SavePath, Damaged(sources[round % 2], random));
-            Logged.Clear();
+            byte[] damaged = Damaged(sources[round % 2], random);
+            File.WriteAllBytes(SavePath, damaged);
             Profile.Remove();
             Spawn(new PlayerInfo());
-
-            Assert.All(Logged, line => Assert.StartsWith("Load Failed : ", line));
-            loaded += Logged.Count == 0 ? 1 : 0;
             AssertPlayable();
+            Profile.Diamond++;
+
+            string[] kept = Directory.GetFiles(DataFolder, "gamedata.save.*-*");
+            if (kept.Length == 0)
+            {
+                untouched++;
+                Profile.Diamond--;
+                if (IndependentlyRead(damaged) is { } independent && Describe(independent) != Describe(Profile.userData))
+                    disagreements++;
+                continue;
+            }
+
+            Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(kept)));
+            repaired += kept[0].Contains(".repaired-") ? 1 : 0;
+            unreadable += kept[0].Contains(".unreadable-") ? 1 : 0;
+            File.Delete(kept[0]);
         }
 
-        // Both outcomes must be common, or the damage tests nothing.
-        Assert.InRange(loaded, Rounds / 20, Rounds / 2);
-        TestContext.Current.TestOutputHelper?.WriteLine($"{loaded} of {Rounds} damaged saves still loaded.");
+        // Each outcome must turn up, or the damage tests nothing. The two readers may settle a malformed stream differently.
+        Assert.All([untouched, repaired, unreadable], count => Assert.InRange(count, Rounds / 100, Rounds));
+        Assert.InRange(disagreements, 0, Rounds / 100);
+        TestContext.Current.TestOutputHelper?.WriteLine($"Of {Rounds} damaged saves {untouched} loaded untouched "
+            + $"({disagreements} unlike the independent reader), {repaired} in part and {unreadable} not at all.");
+    }
+
+    static PlayerData? IndependentlyRead(byte[] bytes)
+    {
+        try
+        {
+            return LegacyFormatter.Read(bytes) as PlayerData;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     static void AssertPlayable()

@@ -44,18 +44,42 @@ public sealed class CarSaveData
 
     public void UpgradeCarPart(string partName) => Levels[partName] = Levels.GetValueOrDefault(partName) + 1;
 
-    /// <summary>Brings stored levels inside the car's tables and adds the parts that the record lacks.</summary>
-    internal void FitTo(CarDataInfo car)
+    /// <summary>
+    /// Brings stored levels inside the car's tables, adds the parts that the record lacks and drops those that the catalogue
+    /// does not have, which would otherwise count as stars.
+    /// </summary>
+    /// <returns>What was changed, in words for the log.</returns>
+    internal List<string> FitTo(CarDataInfo car)
     {
         int TopLevel(string partName) => (car.Part(partName) ?? car.HandlingNormalSpeed).Upgrades.Length - 1;
 
+        List<string> changes = [];
+        int storedCarLevel = carLevel;
         foreach (var part in Catalogue.CarUpgrade)
         {
             carLevel = Math.Clamp(carLevel, 0, TopLevel(part.PartName));
             carPartLevel?.TryAdd(part.PartName, 0);
         }
 
-        carPartLevel = Levels.ToDictionary(part => part.Key, part => Math.Clamp(part.Value, 0, TopLevel(part.Key)));
+        if (carLevel != storedCarLevel)
+            changes.Add($"carLevel {storedCarLevel} became {carLevel}");
+
+        Dictionary<string, int> fitted = [];
+        foreach (var (name, level) in Levels)
+        {
+            if (!Array.Exists(Catalogue.CarUpgrade, part => part.PartName == name))
+            {
+                changes.Add($"the unknown part \"{name}\" at level {level} was dropped");
+                continue;
+            }
+
+            fitted[name] = Math.Clamp(level, 0, TopLevel(name));
+            if (fitted[name] != level)
+                changes.Add($"{name} {level} became {fitted[name]}");
+        }
+
+        carPartLevel = fitted;
+        return changes;
     }
 
     Dictionary<string, int> BuildLevels() =>

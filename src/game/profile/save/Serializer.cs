@@ -5,30 +5,45 @@ using Zephrad.Platform;
 public static class Serializer
 {
     const string LibraryName = "Zephrad.Game";
+    const string UnreadableCopy = "unreadable", RepairedCopy = "repaired";
 
-    /// <summary>The file at the save's path failed to load and has not been moved out of harm's way yet.</summary>
-    static readonly RuntimeLocal<bool> mustKeepFile = new();
+    /// <summary>The file at the save's path did not load whole and is still to be set aside, under a name with this word.</summary>
+    static readonly RuntimeLocal<string?> mustKeepFileAs = new();
+
+    static readonly RuntimeLocal<string?> lostProfileCopy = new();
+    static readonly RuntimeLocal<bool> hasFailedToSave = new();
+
+    /// <summary>Where the save that failed to load at this start is kept; null when none did.</summary>
+    public static string? LostProfileCopy => lostProfileCopy.Value;
 
     public static string GetSaveFilePath() => DataFolder + "/gamedata.save";
 
-    public static void Save(PlayerData data)
+    /// <returns>Whether the file was written.</returns>
+    public static bool Save(PlayerData data)
     {
         try
         {
             byte[] content = NrbfWriter.Write(data, LibraryName);
-            KeepUnreadableFile();
+            KeepLoadedFile();
             DiskFiles.Replace(GetSaveFilePath(), content);
+            hasFailedToSave.Value = false;
+            return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Error("Save Failed : " + failure.Message);
+            hasFailedToSave.Value = true;
+            return false;
         }
     }
+
+    /// <summary>Whether the last save failed.</summary>
+    public static bool HasFailedToSave => hasFailedToSave.Value;
 
     public static PlayerData? Load()
     {
         string path = GetSaveFilePath();
-        mustKeepFile.Value = false;
+        (mustKeepFileAs.Value, lostProfileCopy.Value) = (null, null);
         if (!File.Exists(path))
         {
             Log.Info("Save file does not exist : " + path);
@@ -38,34 +53,59 @@ public static class Serializer
         try
         {
             using var file = File.OpenRead(path);
-            return NrbfReader.Read<PlayerData>(file);
+            var data = NrbfReader.Read<PlayerData>(file, out var dropped);
+            KeepIfChanged("dropped", dropped);
+            return data;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Error("Load Failed : " + failure.Message);
-            mustKeepFile.Value = true;
+            mustKeepFileAs.Value = UnreadableCopy;
+            lostProfileCopy.Value = TryKeepLoadedFile() ?? path;
             return null;
         }
     }
 
-    /// <summary>
-    /// Renames the file, which needs neither free space nor the right to read it. If that fails, so does the save.
-    /// </summary>
-    static void KeepUnreadableFile()
+    /// <summary>The loaded record was mended: the file's bytes are kept aside before the next save writes over them.</summary>
+    public static void NoteRepairs(IReadOnlyList<string> repairs) => KeepIfChanged("repaired", repairs);
+
+    static void KeepIfChanged(string what, IReadOnlyList<string> changes)
+    {
+        if (changes.Count == 0)
+            return;
+
+        Log.Warning($"The save loaded in part, and {changes.Count} things were {what}: {string.Join("; ", changes.Take(20))}");
+        mustKeepFileAs.Value ??= RepairedCopy;
+    }
+
+    static string? TryKeepLoadedFile()
+    {
+        try
+        {
+            return KeepLoadedFile();
+        }
+        catch (Exception failure) when (DiskFiles.IsDiskFailure(failure))
+        {
+            Log.Error("The save that failed to load could not be moved aside: " + failure.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Sets the file aside. If that fails, so does the save.</summary>
+    /// <returns>Where the file is kept, or null when there was nothing to keep.</returns>
+    static string? KeepLoadedFile()
     {
         string path = GetSaveFilePath();
-        if (mustKeepFile.Value && File.Exists(path))
+        if (mustKeepFileAs.Value is not { } kind || !File.Exists(path))
         {
-            int copy = 1;
-            while (Path.Exists(KeptPath(copy)))
-                copy++;
-            File.Move(path, KeptPath(copy), overwrite: false);
-            Log.Warning("The save that failed to load is kept as " + KeptPath(copy));
+            mustKeepFileAs.Value = null;
+            return null;
         }
 
-        mustKeepFile.Value = false;
-
-        string KeptPath(int copy) => $"{path}.unreadable-{copy}";
+        string kept = DiskFiles.SetAside(path, kind);
+        mustKeepFileAs.Value = null;
+        Log.Warning($"The save that loaded {(kind == UnreadableCopy ? "not at all" : "in part")} is kept as {kept}");
+        return kept;
     }
 
     static bool IsFileFailure(Exception failure) => failure is SerializationException || DiskFiles.IsDiskFailure(failure);
