@@ -33,6 +33,19 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void A_write_that_fails_is_logged_once_and_lands_when_the_disk_lets_it()
+    {
+        string blocker = Directory.CreateDirectory(Folder[Preferences.FileName + ".tmp"]).FullName;
+        Prefs.SetInt("reward_total_claims", 1);
+        RunFrames(10);
+        Assert.Single(Logged, line => line.StartsWith("The preferences could not be written"));
+
+        Directory.Delete(blocker);
+        RunFrames();
+        Assert.Contains("reward_total_claims", File.ReadAllText(Folder[Preferences.FileName]));
+    }
+
+    [Fact]
     public void A_file_that_begins_with_a_byte_order_mark_is_read()
     {
         File.WriteAllText(Folder[Preferences.FileName], """{"reward_total_claims": "20"}""", new System.Text.UTF8Encoding(true));

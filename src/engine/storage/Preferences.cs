@@ -18,6 +18,8 @@ public sealed class Preferences
     /// <summary>The file could not be read, and is moved aside before the first write takes its place.</summary>
     bool mustKeepFile;
 
+    bool isFailing;
+
     internal Preferences(string folder, GameLog log)
     {
         this.log = log;
@@ -75,8 +77,15 @@ public sealed class Preferences
         }
         catch (Exception failure) when (DiskFiles.IsDiskFailure(failure))
         {
-            log.Error($"The preferences could not be written: {failure.Message}");
+            // Tried again at the end of each frame, so that nothing waits for another change once the disk has room again.
+            changed = true;
+            if (!isFailing)
+                log.Error($"The preferences could not be written: {failure.Message}");
+            isFailing = true;
+            return;
         }
+
+        isFailing = false;
     }
 
     /// <summary>An editor may begin the file with one.</summary>

@@ -11,7 +11,6 @@ public static class Serializer
     static readonly RuntimeLocal<string?> mustKeepFileAs = new();
 
     static readonly RuntimeLocal<string?> lostProfileCopy = new();
-    static readonly RuntimeLocal<bool> hasFailedToSave = new();
 
     /// <summary>Where the save that failed to load at this start is kept; null when none did.</summary>
     public static string? LostProfileCopy => lostProfileCopy.Value;
@@ -26,19 +25,14 @@ public static class Serializer
             byte[] content = NrbfWriter.Write(data, LibraryName);
             KeepLoadedFile();
             DiskFiles.Replace(GetSaveFilePath(), content);
-            hasFailedToSave.Value = false;
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Error("Save Failed : " + failure.Message);
-            hasFailedToSave.Value = true;
             return false;
         }
     }
-
-    /// <summary>Whether the last save failed.</summary>
-    public static bool HasFailedToSave => hasFailedToSave.Value;
 
     public static PlayerData? Load()
     {
