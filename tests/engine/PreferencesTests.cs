@@ -46,6 +46,67 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void Thousands_of_damaged_files_give_their_values_or_a_kept_copy()
+    {
+        const int Rounds = 2000;
+        string path = Folder[Preferences.FileName];
+        Prefs.SetString("reward_saved_date", "2030-06-15");
+        Prefs.SetInt("reward_total_claims", 20);
+        Prefs.SetString("CanCollectUserData", "true");
+        Prefs.SetString("name", "Işık 🚕");
+        Restart();
+        byte[] source = File.ReadAllBytes(path);
+        var random = new Random(5);
+        int untouched = 0, kept = 0;
+
+        for (int round = 0; round < Rounds; round++)
+        {
+            byte[] damaged = [.. source];
+            int at = random.Next(damaged.Length);
+            damaged = random.Next(3) switch
+            {
+                0 => damaged[..at],
+                1 => [.. damaged[..at], .. damaged[Math.Min(at + random.Next(1, 4), damaged.Length)..]],
+                _ => damaged.Select((value, index) => index == at ? (byte)(value ^ (1 << random.Next(8))) : value).ToArray(),
+            };
+            File.WriteAllBytes(path, damaged);
+            Restart();
+
+            var parsed = Parsed(damaged);
+            Prefs.SetString("round", $"{round}");
+            Prefs.Save();
+            string copy = path + ".unreadable-1";
+            if (File.Exists(copy))
+            {
+                kept++;
+                Assert.Equal(damaged, File.ReadAllBytes(copy));
+                File.Delete(copy);
+            }
+            else
+            {
+                untouched++;
+                Assert.NotNull(parsed);
+                Assert.All(parsed, pair => Assert.Equal(pair.Value ?? "", Prefs.GetString(pair.Key)));
+            }
+        }
+
+        Assert.All([untouched, kept], count => Assert.InRange(count, Rounds / 100, Rounds));
+        TestContext.Current.TestOutputHelper?.WriteLine($"Of {Rounds} damaged preferences {untouched} read whole and {kept} were kept.");
+    }
+
+    static Dictionary<string, string?>? Parsed(byte[] bytes)
+    {
+        try
+        {
+            return System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    [Fact]
     public void A_file_that_begins_with_a_byte_order_mark_is_read()
     {
         File.WriteAllText(Folder[Preferences.FileName], """{"reward_total_claims": "20"}""", new System.Text.UTF8Encoding(true));
