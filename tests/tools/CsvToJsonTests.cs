@@ -88,7 +88,9 @@ public sealed class CsvToJsonTests : EngineTest
         Resources.Add(MissionDataManager.ResourceName, () => MissionFile);
         var catalogue = Spawn(new MissionDataManager());
 
-        Assert.Equal((2, 0, ""), (catalogue.GetTotalZoneCount(), Log.ErrorCount, log.ToString()));
+        // An empty Traffic cell becomes a condition that the game does not know; the mission's clock must not suffer for it.
+        Assert.Equal((2, 1, ""), (catalogue.GetTotalZoneCount(), Log.ErrorCount, log.ToString()));
+        Assert.Contains("Wrong condition type found in the mission data = Traffic", Logged);
         var special = catalogue.GetMissionData(MissionDataManager.GlobalZone, MissionMarkerType.Event, 0)!;
         Assert.Equal((70, 240), (special.conditions[ConditionType.Speed], special.conditions[ConditionType.RefreshTime]));
         Assert.Equal((5, false), (special.oneTimeRewards[ResourceType.Diamond], special.requires.ContainsKey(UpgradeType.Tier)));
