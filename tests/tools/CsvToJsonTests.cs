@@ -23,6 +23,8 @@ public sealed class CsvToJsonTests : EngineTest
     [InlineData("\"\"\"\",\"\"\",\"", "\"|\",|")]
     [InlineData("a,\"b\"\r\nc,\"\"\r", "a|b||\nc|||")]
     [InlineData("a\nb,c", "a||\nb|c|")]
+    [InlineData("a,\"b\nc\",d\ne", "a|b\nc|d|\ne|||")]
+    [InlineData("\"x\"\"\r\n\"\"y\"\r\nz", "x\"\n\"y||\nz||")]
     public void Text_is_cut_into_cells(string text, string cells)
     {
         CSVReader.DebugOutputGrid(CSVReader.SplitCsvGrid(text), log);
@@ -88,14 +90,19 @@ public sealed class CsvToJsonTests : EngineTest
         Resources.Add(MissionDataManager.ResourceName, () => MissionFile);
         var catalogue = Spawn(new MissionDataManager());
 
-        Assert.Equal((2, 0, ""), (catalogue.GetTotalZoneCount(), Log.ErrorCount, log.ToString()));
+        // An empty Traffic cell becomes a condition that the game does not know; the mission's clock must not suffer for it.
+        Assert.Equal((2, 1, ""), (catalogue.GetTotalZoneCount(), Log.ErrorCount, log.ToString()));
+        Assert.Contains("Wrong condition type found in the mission data = Traffic", Logged);
         var special = catalogue.GetMissionData(MissionDataManager.GlobalZone, MissionMarkerType.Event, 0)!;
         Assert.Equal((70, 240), (special.conditions[ConditionType.Speed], special.conditions[ConditionType.RefreshTime]));
         Assert.Equal((5, false), (special.oneTimeRewards[ResourceType.Diamond], special.requires.ContainsKey(UpgradeType.Tier)));
         var boss = catalogue.GetMissionData(0, MissionMarkerType.Boss, 0)!;
         Assert.Equal([12, 13], boss.npcCarIds);
         Assert.Equal(("They call him \"Low Tide\".", ResourceType.Coin, 250), (boss.description, boss.cost.rType, boss.cost.value));
-        Assert.Equal(92.5f, catalogue.GetMissionData(0, MissionMarkerType.Story, 0)!.conditions[ConditionType.Time]);
+        var firstFare = catalogue.GetMissionData(0, MissionMarkerType.Story, 0)!;
+        Assert.Equal((92.5f, "Fetch a passenger,\nand keep the coffee in its cup."),
+            (firstFare.conditions[ConditionType.Time], firstFare.description));
+        Assert.Equal(2, catalogue.GetMaxMissionCount(0, MissionMarkerType.Story));
         Assert.Equal(MissionType.Taxi, catalogue.GetMissionData(0, MissionMarkerType.Story, 1)!.mType);
     }
 
@@ -121,6 +128,8 @@ public sealed class CsvToJsonTests : EngineTest
     [InlineData(null, "Mission csv file is not assigned.")]
     [InlineData("Zone,NpcCarIds\n0,\"32,x\"", "Exception while creating json : 'x'")]
     [InlineData("Type,Zone\nRace,0", "Exception while creating json : The zones")]
+    [InlineData("Zone,Type\n0,Race\nx,Race", "Exception while creating json : The zone 'x' is not a whole number.")]
+    [InlineData("Zone,Description\n0,\"never closed\n1,b", "Exception while creating json : The quoted cell that opens in line 2")]
     public void A_failed_conversion_says_why_and_leaves_the_earlier_file_alone(string? table, string message)
     {
         ConvertMissions("Zone\n0");

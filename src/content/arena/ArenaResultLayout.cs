@@ -39,7 +39,7 @@ public static class ArenaResultLayout
             Notice("Invitation", Strong("", 22).Its(out result.invitationPanelText),
                 SecondaryButton("DECLINE", result.OnDeclineInvitation).Keyed(Key.Escape)
                     .Its(out result.invitationPanelDeclineButtonText),
-                PrimaryButton("ACCEPT", result.OnAcceptInvitation)).As(out result.invitationPanel)).Hidden();
+                AcceptButton(result.OnAcceptInvitation)).As(out result.invitationPanel)).Hidden();
 
         void PlayVerdict()
         {
@@ -67,6 +67,13 @@ public static class ArenaResultLayout
             Heading("", 38).Shadowed().Aligned(Anchor.Right).Sized(124, 48).At(Anchor.TopRight, 0, -60).Its(out result.finishTime))
             .At(Anchor.Center, CardOffset * direction, Lift);
     }
+
+    /// <summary>
+    /// Accepting pays the stake again, so it is never the main button: Enter goes home from this screen, and a player who
+    /// presses it there would pay up to 8,000 coins for a race they did not ask for. Its key is one that nothing else here uses.
+    /// </summary>
+    static SceneObject AcceptButton(Action accept) =>
+        GainButton("ACCEPT", accept, 24).Keyed(Key.Y).With(KeyCap("Y", Palette.Ink.WithAlpha(0.75f)).At(Anchor.Right, 14, 2));
 
     /// <summary>A message that covers the buttons under it. Built hidden.</summary>
     static SceneObject Notice(string name, SceneObject message, params SceneObject[] buttons) =>

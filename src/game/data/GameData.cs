@@ -17,13 +17,17 @@ public static class GameData
         name is not null && Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 
     /// <summary>The value with that name, or the enumeration's first with an error in the log.</summary>
-    public static T ParseName<T>(string? name, string kind) where T : struct, Enum
+    public static T ParseName<T>(string? name, string kind) where T : struct, Enum =>
+        IsKnownName<T>(name, kind) ? Enum.Parse<T>(name!) : default;
+
+    /// <summary>Whether the name is one of the enumeration's, with an error in the log when it is not.</summary>
+    public static bool IsKnownName<T>(string? name, string kind) where T : struct, Enum
     {
-        if (Named<T>(name) is { } value)
-            return value;
+        if (Named<T>(name) is not null)
+            return true;
 
         Log.Error($"Wrong {kind} type found in the mission data = {name}");
-        return default;
+        return false;
     }
 
     /// <summary>A keyed list as a map, in the list's order.</summary>

@@ -37,6 +37,29 @@ public class ArenaStakeTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(10, Ending.Win, 8), InlineData(1, Ending.Win, 0), InlineData(10, Ending.Loss, 12), InlineData(10, Ending.Quit, 10)]
+    public void The_opponent_loses_the_trophy_prize_to_a_winner_and_gains_it_from_a_loser(int before, Ending ending, int after)
+    {
+        EnterArena();
+        WaitForTheStart();
+        var opponent = Game.currentArenaBossProfile!;
+        opponent.trophies = before;
+        if (ending == Ending.Quit)
+        {
+            Player.Press(Key.Escape);
+            Player.Click("QUIT");
+            Player.WaitUntil(() => Game.gameState == GameState.IN_GARAGE);
+        }
+        else
+        {
+            Finish(wins: ending == Ending.Win);
+            Assert.Equal($"{after}", Result.opponent.trophyCount.Text);
+        }
+
+        Assert.Equal(after, opponent.trophies);
+    }
+
+    [Theory]
     [InlineData(0, true, true, 5700, 4), InlineData(0, true, false, 5100, 1)]
     [InlineData(1, false, true, 5100, 2), InlineData(3, false, false, 4500, 1)]
     public void A_rematch_is_staked_and_settled_like_a_new_race(

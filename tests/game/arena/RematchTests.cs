@@ -31,6 +31,21 @@ public class RematchTests : ArenaTest
     }
 
     [Fact]
+    public void Only_the_key_that_accept_shows_takes_a_stake_and_enter_or_escape_never_do()
+    {
+        ShowAgainUntil(() => IsInvited);
+        Assert.True(Player.Sees("Y"), "The key is shown on the button.");
+        Player.Press(Key.Enter);
+        Player.Press(Key.Escape);
+        Assert.Equal((false, 1, GameState.MISSION_FAIL), (IsInvited, StakesPaid, Game.gameState));
+
+        ShowAgainUntil(() => IsInvited);
+        Player.Press(Key.Y);
+        WaitForTheStart();
+        Assert.Equal(2, StakesPaid);
+    }
+
+    [Fact]
     public void An_invitation_that_nobody_answers_runs_out_after_ten_seconds()
     {
         ShowAgainUntil(() => IsInvited);

@@ -45,6 +45,7 @@ public sealed class MainRoadTests : GameTest
     {
         Player.WaitToSee("TIME UP", 91);
         Assert.Equal(400, Earned);
+        Assert.True(Player.Sees("90.00 sec"), "The clock's last frame past zero is not time spent.");
 
         Player.Click("RETRY");
         AssertFreshMission();

@@ -237,6 +237,19 @@ public class GarageTests : GameTest
         Player.WaitUntil(() => !effects[0].Active, 2);
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Enter_chooses_the_mode_that_shows_it_wherever_the_pointer_rests(bool restsOnArena)
+    {
+        var arena = Player.ReachableControls().Single(control => control.Object.Name == "ARENA");
+        Input.FeedPointer(restsOnArena ? Player.CenterOf(arena) : Screen.Size / 2);
+        Player.Wait(0.5f);
+        Assert.Equal(restsOnArena, arena.IsHovered);
+
+        Player.Press(Key.Enter);
+        Player.Wait(0.5f);
+        Assert.Equal((GameMode.SinglePlayer, UIState.CAR_SELECTION), (Game.gameMode, CanvasManager.instance.CurrentUIState));
+    }
+
     [Fact]
     public void A_beginner_without_a_car_is_given_cash_once()
     {

@@ -41,11 +41,12 @@ public class MissionGateTests : ProfileTest
     }
 
     [Fact]
-    public void A_bad_name_reads_as_the_first_value_and_a_repeated_key_is_skipped()
+    public void A_bad_name_reads_as_the_first_value_an_unknown_condition_is_left_out_and_a_repeated_key_is_skipped()
     {
         Logged.Clear();
         var mission = new MissionData(GameData.Parse<MissionRawData>("""
-            { "Type": "race", "CostType": "1", "Conditions": [{ "key": "Time", "value": 62.5 }, { "key": "Traffic", "value": 9 }] }
+            { "Type": "race", "CostType": "1", "Conditions": [
+              { "key": "Traffic", "value": 9 }, { "key": "Time", "value": 62.5 }, { "key": "Time", "value": 30 }] }
             """));
 
         Assert.Equal((MissionType.PickUp, ResourceType.Gas, "62.5 sec"),

@@ -1,3 +1,4 @@
+using Zephrad.Platform;
 using Zephrad.Playtest;
 
 namespace Zephrad.Tests;
@@ -60,13 +61,18 @@ public sealed class DialogTests : GameTest
         }
     }
 
-    [Fact]
-    public void The_failure_popup_leads_to_the_upgrades()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_failure_popup_leads_to_the_upgrades_with_or_without_an_ad_between(bool isAdDue)
     {
+        KVGameManager.Instance.TimeBetweenInterstitials = isAdDue ? 0 : int.MaxValue;
         Player.StartPickup();
         Game.gameTime = 0;
         Player.Click("UPGRADE");
-        Player.WaitUntil(() => Screens.goldPopUp.Object.IsActiveInScene);
+        Player.WaitUntil(() => Game.gameState == GameState.IN_GARAGE);
+        Assert.Equal(isAdDue, AdClient.Instance.OpenCard is not null);
+        Player.CloseAd();
+
+        Player.WaitUntil(() => Screens.goldPopUp.Object.IsActiveInScene, 5);
         Assert.Equal(GameState.IN_GARAGE, Game.gameState);
     }
 

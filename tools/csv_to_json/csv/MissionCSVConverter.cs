@@ -20,10 +20,16 @@ public sealed class MissionCSVConverter(TextWriter log) : TableReader<MissionDat
         return root;
     }
 
+    /// <exception cref="FormatException">A zone is not a whole number: its missions would have nowhere to go.</exception>
     protected override void ReadCell(MissionDataCSV record, string header, string cell)
     {
         base.ReadCell(record, header, header == nameof(record.CostType) && cell.Length == 0 ? DefaultCostType : cell);
-        if (header == nameof(record.Zone) && TryParseWhole(cell, out int zone) && !zoneIds.Contains(zone))
+        if (header != nameof(record.Zone) || cell.Length == 0)
+            return;
+
+        if (!TryParseWhole(cell, out int zone))
+            throw new FormatException($"The zone '{cell}' is not a whole number.");
+        if (!zoneIds.Contains(zone))
             zoneIds.Add(zone);
     }
 

@@ -7,6 +7,12 @@ public sealed partial class GameplayManager
 
     float SpeedMph => currentCar.SpeedMph;
 
+    /// <summary>
+    /// The clock stops a frame after it passes zero, so its overshoot is not time the player spent: nobody took 90.03 seconds
+    /// over a 90-second mission.
+    /// </summary>
+    float TimeSpentOnTheClock => Condition(ConditionType.Time) - MathF.Max(gameTime, 0);
+
     /// <summary>Reported by the goal line and by the detectors of a fall or a missed jump. Only the first report counts.</summary>
     public void OnRaceFinished(GameEndReason gameEndReason)
     {
@@ -31,7 +37,7 @@ public sealed partial class GameplayManager
         if (currentMissionData.mType == MissionType.Race)
             StopOpponents();
 
-        float timeSpent = IsArena ? gameTime : Condition(ConditionType.Time) - MathF.Max(gameTime, 0);
+        float timeSpent = IsArena ? gameTime : TimeSpentOnTheClock;
         if (IsArena)
             SettleArenaWin();
         else
@@ -67,7 +73,7 @@ public sealed partial class GameplayManager
             SendLevelCompleteEvent(PlayerStat.MissionEndState.Fail);
         }
 
-        float timeSpent = IsArena ? gameTime : Condition(ConditionType.Time) - gameTime;
+        float timeSpent = IsArena ? gameTime : TimeSpentOnTheClock;
         Screens.ShowMissionFail(currentMissionData, gameEndReason, false, timeSpent, numPassengersDelivered, speed);
     }
 

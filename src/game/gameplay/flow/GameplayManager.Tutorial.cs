@@ -96,7 +96,7 @@ public sealed partial class GameplayManager
         ChangeState(GameState.MISSION_FAIL);
         tutorialManager?.ChangeState(TutorialMissionThree.TutorialStages.MissionFailed);
         Minimap.OnRaceFinished();
-        float timeSpent = Condition(ConditionType.Time) - gameTime;
+        float timeSpent = TimeSpentOnTheClock;
         Screens.ShowMissionFail(currentMissionData, reason, true, timeSpent, numPassengersDelivered, speed);
         tutorialManager?.OnMissionFailed();
         SendLevelCompleteEvent(PlayerStat.MissionEndState.Fail);
