@@ -68,8 +68,7 @@ public sealed partial class GameplayManager
         Cars.PrepareSpawnPoints();
         VehicleScene.InputMode = gameControls == GamePlayControls.Keys ? InputMode.Touch : InputMode.Tilt;
 
-        int carId = (int)currentMissionData.conditions.GetValueOrDefault(ConditionType.PlayerCarId, Player.CurrentCarId);
-        Cars.SpawnCar(carId, isInGarage: false, parent: null, isNPC: false);
+        Cars.SpawnCar(MissionCarId(), isInGarage: false, parent: null, isNPC: false);
         foreach (int npcCarId in currentMissionData.npcCarIds)
             Cars.SpawnCar(npcCarId, isInGarage: false, parent: null, isNPC: true);
 
@@ -78,6 +77,21 @@ public sealed partial class GameplayManager
         Screens.SwitchToGameplay();
         StartGame();
         Screens.OnMissionStart();
+    }
+
+    /// <summary>
+    /// The car that the mission names, or else the player's current one. A name that the catalogue lacks is a fault of the
+    /// mission data: it would leave the game with no car to place the passenger by, so the player's own car stands in.
+    /// </summary>
+    int MissionCarId()
+    {
+        if (!currentMissionData.conditions.TryGetValue(ConditionType.PlayerCarId, out float named))
+            return Player.CurrentCarId;
+        if (CarDataManager.Instance.GetCarData((int)named) is not null)
+            return (int)named;
+
+        Log.Error($"The mission names car {(int)named}, which does not exist; it is played in the current car.");
+        return Player.CurrentCarId;
     }
 
     float Condition(ConditionType type) => currentMissionData.conditions.GetValueOrDefault(type);
