@@ -57,7 +57,7 @@ public sealed class ErrandHost : Component
         var (radius, speed) = isAboard
             ? (PickupDropoff.dropoffRadius, PickupDropoff.dropSpeed)
             : (PickupDropoff.pickupRadius, PickupDropoff.pickSpeed);
-        if (!errand.closeEnough(Game.currentCar.Object.Position, radius) || !TargetGenerator.Instance.CarWithinSpeed(speed))
+        if (!errand.closeEnough(Game.currentCar!.Object.Position, radius) || !TargetGenerator.Instance.CarWithinSpeed(speed))
             return;
 
         Delivered += isAboard ? 1 : 0;

@@ -5,7 +5,7 @@ public sealed partial class GameplayManager
 {
     const int RatingTutorialLevel = 4;
 
-    float SpeedMph => currentCar.SpeedMph;
+    float SpeedMph => DrivenCar.SpeedMph;
 
     /// <summary>Reported by the goal line and by the detectors of a fall or a missed jump. Only the first report counts.</summary>
     public void OnRaceFinished(GameEndReason gameEndReason)
@@ -28,7 +28,7 @@ public sealed partial class GameplayManager
         Minimap.OnRaceFinished();
         float speed = SpeedMph;
         ChangeState(GameState.MISSION_SUCCESS);
-        if (currentMissionData.mType == MissionType.Race)
+        if (PlayedMission.mType == MissionType.Race)
             StopOpponents();
 
         float timeSpent = IsArena ? gameTime : Condition(ConditionType.Time) - MathF.Max(gameTime, 0);
@@ -37,7 +37,7 @@ public sealed partial class GameplayManager
         else
             PayBonuses(timeSpent);
 
-        Screens.ShowMissionSuccess(currentMissionData, GameEndReason.Success, false, timeSpent, 0, speed);
+        Screens.ShowMissionSuccess(PlayedMission, GameEndReason.Success, false, timeSpent, 0, speed);
         if (!IsTutorialShown)
             tutorialManager?.OnMissionComplete();
     }
@@ -52,9 +52,9 @@ public sealed partial class GameplayManager
 
         ChangeState(GameState.MISSION_FAIL);
         Minimap.OnRaceFinished();
-        if (currentMissionData.mType == MissionType.Speed)
+        if (PlayedMission.mType == MissionType.Speed)
             speedCameraMode?.HideCurrentTrack();
-        if (currentMissionData.mType == MissionType.Race)
+        if (PlayedMission.mType == MissionType.Race)
             StopOpponents();
 
         if (IsArena)
@@ -63,12 +63,12 @@ public sealed partial class GameplayManager
         }
         else
         {
-            Player.AddFailureRewards(currentMissionData.levelBonus);
+            Player.AddFailureRewards(PlayedMission.levelBonus);
             SendLevelCompleteEvent(PlayerStat.MissionEndState.Fail);
         }
 
         float timeSpent = IsArena ? gameTime : Condition(ConditionType.Time) - gameTime;
-        Screens.ShowMissionFail(currentMissionData, gameEndReason, false, timeSpent, numPassengersDelivered, speed);
+        Screens.ShowMissionFail(PlayedMission, gameEndReason, false, timeSpent, numPassengersDelivered, speed);
     }
 
     /// <summary>Replays a mission that has ended. Its car and markers are cleared away when the new game starts.</summary>
@@ -99,7 +99,7 @@ public sealed partial class GameplayManager
 
     void FailIfLost(GameEndReason reason)
     {
-        bool isLost = currentMissionData.mType switch
+        bool isLost = PlayedMission.mType switch
         {
             MissionType.Race => reason is GameEndReason.OpponentWon or GameEndReason.Fallen or GameEndReason.TutorialFailOffJump,
             MissionType.Obstacle => reason != GameEndReason.Success,
@@ -108,7 +108,7 @@ public sealed partial class GameplayManager
 
         if (isLost)
             FailMission(reason, 0);
-        else if (currentMissionData.mType == MissionType.Speed)
+        else if (PlayedMission.mType == MissionType.Speed)
             JudgeSpeed();
     }
 
@@ -124,7 +124,7 @@ public sealed partial class GameplayManager
 
     void PayBonuses(float timeSpent)
     {
-        var mission = currentMissionData;
+        var mission = PlayedMission;
         Screens.DrivingHUD.OnMissionEnd();
         mission.timeBonus = timeSpent switch
         {
@@ -144,7 +144,7 @@ public sealed partial class GameplayManager
     /// <summary>An arena's stake is not paid again here.</summary>
     void Replay()
     {
-        Player.PlayMission(currentMissionData, MissionPlayableReason.Playable, true, false, IsArena ? CurrentArena : null);
+        Player.PlayMission(PlayedMission, MissionPlayableReason.Playable, true, false, IsArena ? CurrentArena : null);
         ChangeState(GameState.GAME_LOADING);
     }
 }
