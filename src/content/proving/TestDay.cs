@@ -33,7 +33,7 @@ public static partial class TestDay
         void SwapCars()
         {
             spareCar.Active = !spareCar.Active;
-            cars.currentCar.IsPlayerVehicle = !spareCar.Active;
+            cars.currentCar?.IsPlayerVehicle = !spareCar.Active;
         }
     }
 

@@ -36,6 +36,9 @@ public sealed class OpponentSearchScreen : Component
         GameplayManager.Instance.ChangeState(GameState.IN_GARAGE, new GameStateData(false, false, false, true));
     }
 
+    /// <summary>Delayed calls go on while an object is off, and a search that went on would start a race from anywhere.</summary>
+    protected override void OnDisable() => CancelAllCalls();
+
     void FindOpponent()
     {
         searchingPanel.Active = false;

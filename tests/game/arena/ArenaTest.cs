@@ -32,7 +32,7 @@ public abstract class ArenaTest : GameTest
     protected void Finish(bool wins)
     {
         WaitForTheStart();
-        var (winner, line) = (wins ? Game.currentCar : CarManager.Instance.npcCars[0], Track.goalPoint);
+        var (winner, line) = (wins ? Game.currentCar! : CarManager.Instance.npcCars[0], Track.goalPoint);
         winner.Object.SetPose(line.Position, line.Rotation);
         Player.WaitUntil(() => Result.Object.Active, 1);
     }

@@ -25,6 +25,18 @@ public class OpponentMatchingTests : ArenaTest
         Assert.False(Arena.BossProfiles[profile].isAskedForRematch);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_search_closed_before_its_race_starts_starts_none(bool isOpponentFound)
+    {
+        EnterArena();
+        var search = CanvasManager.instance.opponentSearchScreen;
+        if (isOpponentFound)
+            Player.WaitUntil(() => search.opponentFoundPanel.Active, 4);
+        search.SetActive(false);
+        Player.Wait(6);
+        Assert.Equal((GameState.OPPONENT_SEARCH, false), (Game.gameState, search.Object.Active));
+    }
+
     [Theory]
     [InlineData(new[] { 1 }, 0, "weights do not add up", "Error Boss profile index not found for Arena ID : 0")]
     [InlineData(new[] { 0, 0, 0, 0, 0, 100 }, 0, "more weights than profiles", "Error Boss profile not found for Arena ID : 0")]

@@ -17,7 +17,7 @@ public class RaceTests : ArenaTest
         Player.WaitUntil(() => Game.gameState == GameState.GAME_BEGIN);
     }
 
-    static CarController Car => Game.currentCar;
+    static CarController Car => Game.currentCar!;
     static CarController Opponent => CarManager.Instance.npcCars.Single();
 
     [Fact]

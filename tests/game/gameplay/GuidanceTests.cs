@@ -19,8 +19,8 @@ public sealed class GuidanceTests : GameTest
         var mission = (PassengerMission)Game.currentMission!;
         foreach (float heading in new[] { 0, 70, 200 })
         {
-            Player.PutCarAt(Game.currentCar.Object.Position, heading);
-            mission.getNavigate().setDest(Game.currentCar.Object.ToWorldPoint(new Vector3(-100, 0, 50)));
+            Player.PutCarAt(Game.currentCar!.Object.Position, heading);
+            mission.getNavigate().setDest(Game.currentCar!.Object.ToWorldPoint(new Vector3(-100, 0, 50)));
             Player.Wait(1.2f);
 
             var car = Map.mapObjectContainer.Child("Player")!.Rect.Frame;
@@ -52,7 +52,7 @@ public sealed class GuidanceTests : GameTest
         Player.WaitFrames(2);
         Input.FeedPointer(Screen.Size / 4);
         Player.Wait(0.5f);
-        Assert.Equal(0, Game.currentCar.SteerInput);
+        Assert.Equal(0, Game.currentCar!.SteerInput);
     }
 
     [Fact]

@@ -123,7 +123,7 @@ public sealed class MainRoadTests : GameTest
     [Fact]
     public void With_more_passengers_to_fetch_the_car_drives_on_once_the_first_is_out()
     {
-        Game.currentMissionData.conditions[ConditionType.Passengers] = 2;
+        Game.currentMissionData!.conditions[ConditionType.Passengers] = 2;
         Player.JumpToMarker();
         Player.JumpToMarker();
 
@@ -152,7 +152,7 @@ public sealed class MainRoadTests : GameTest
     void AssertCarDrives()
     {
         Player.Press(Key.W, seconds: 1);
-        Assert.True(Game.currentCar.Speed > 10, $"The car does {Game.currentCar.Speed} km/h.");
+        Assert.True(Game.currentCar!.Speed > 10, $"The car does {Game.currentCar!.Speed} km/h.");
     }
 
     sealed class StateListener : IEventNotifiable

@@ -24,7 +24,7 @@ public sealed class RaceRulesTests : GameTest
         Game.SetTracksParents(mode, null, null, null);
 
         Game.currentMissionData = LumvaneMissionHandler.GetMultiplayerMissionData();
-        Game.currentMissionData.npcCarIds.Clear();
+        Game.currentMissionData!.npcCarIds.Clear();
         Game.Retry(MissionPlayableReason.Playable);
         Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
     }
@@ -55,7 +55,7 @@ public sealed class RaceRulesTests : GameTest
         Assert.False(Player.Sees("WRONG WAY"));
         new Autopilot(Player).DriveMission();
         Assert.Equal(GameState.MISSION_SUCCESS, Game.gameState);
-        Assert.True(Game.currentCar.Require<WayPointTracker>().HasCoveredAllWayPoints);
+        Assert.True(Game.currentCar!.Require<WayPointTracker>().HasCoveredAllWayPoints);
     }
 
     static SceneObject Place(float metres, params ReadOnlySpan<SceneNode> contents) => new($"{metres} m", contents)

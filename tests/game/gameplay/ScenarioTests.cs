@@ -36,7 +36,7 @@ public sealed class ScenarioSetbackTests : GameTest
     [Theory]
     [InlineData("Trench", GameEndReason.TutorialFailOffJump, "Busted!!")]
     [InlineData("Safe house", GameEndReason.WrongRoute, "Too Slow!")]
-    public void A_failed_getaway_pays_nothing_and_leads_back_to_the_same_step(string place, GameEndReason reason, string verdict)
+    public void A_failed_getaway_pays_nothing_gives_the_arena_its_tracks_back_and_leads_back_to_the_same_step(string place, GameEndReason reason, string verdict)
     {
         var tutorial = new TutorialScenario(Player);
         tutorial.Begin();
@@ -50,6 +50,8 @@ public sealed class ScenarioSetbackTests : GameTest
 
         Player.Click("CONTINUE");
         Player.CloseAd();
+        Player.WaitUntil(() => Game.gameState == GameState.IN_MISSION_SCREEN);
+        Assert.Same(Stage.Find<GameScene>()!.racingMode, Game.racingMode);
         tutorial.Accept();
         Player.WaitToSee("Gas Pedal");
         Assert.Equal((0, coins), (Profile.PlayerTutorialLevel, Profile.Coin));
@@ -78,7 +80,7 @@ public sealed class ScenarioSetbackTests : GameTest
     {
         new ErrandScenario(Player).Begin();
         Player.WaitToSee("BLUE RING");
-        ErrandHost.Errand!.timer.setTimeLimit(3);
+        PickDropOBJController.Instance.ErrandUnderWay!.timer.setTimeLimit(3);
         Player.Press(Key.Escape);
         Player.Wait(5);
         Player.Click("RESUME");

@@ -53,7 +53,7 @@ public class GarageTests : GameTest
         Assert.Equal(GameState.IN_GARAGE, Game.gameState);
 
         Player.StartPickup(waitsForGo: false);
-        Assert.Equal(carId, CarManager.Instance.currentCar.Require<CarShopModel>().carId);
+        Assert.Equal(carId, CarManager.Instance.currentCar!.Require<CarShopModel>().carId);
     }
 
     [Theory]
@@ -280,7 +280,7 @@ public class GarageTests : GameTest
         Player.PutCarAt(new Vector3(0, 500.05f, -100));
         Player.Wait(0.5f);
         Player.Press(Key.W, seconds: 4);
-        float speed = Game.currentCar.Speed;
+        float speed = Game.currentCar!.Speed;
         plain.Destroy();
         KVGameManager.Instance.showAds = false;
         Game.ChangeState(GameState.GAME_END, null);

@@ -21,7 +21,7 @@ public class CityDriveTests : GameTest
         var grid = Cars[0].Object.Position;
         Player.PutCarAt(grid);
         Assert.DoesNotContain(Cars, car => car.Object.Active && Vector3.Distance(car.Object.Position, grid) < 30);
-        Assert.Equal(0, Game.currentCar.CollisionCount);
+        Assert.Equal(0, Game.currentCar!.CollisionCount);
     }
 
     [Fact]
@@ -31,11 +31,11 @@ public class CityDriveTests : GameTest
         var (start, way) = (car.Object.Position, car.Object.Forward);
         Player.PutCarAt(start + way * 20, way.Heading);
         Player.Wait(6);
-        Assert.True(car.IsStopped() && Game.currentCar.CollisionCount == 0);
+        Assert.True(car.IsStopped() && Game.currentCar!.CollisionCount == 0);
 
         var before = car.Object.Position;
         Player.PutCarAt(before - way * 8, way.Heading);
-        Game.currentCar.Body.Velocity = way * 22;
+        Game.currentCar!.Body.Velocity = way * 22;
         Player.WaitUntil(() => car.CrashDetected, 1);
         Assert.Same(car.m_audioClipHorn, car.m_audioSource!.Clip);
         Player.Wait(0.5f);
@@ -80,11 +80,11 @@ public class CityDriveTests : GameTest
         Player.PutCarAt(lane.At(60, 2).AtHeight(0), lane.Direction.Heading);
         Player.Wait(1);
 
-        Game.currentCar.Body.Velocity = lane.Direction.AtHeight(0) * 20;
-        Player.WaitUntil(() => Vector3.Distance(Game.currentCar.Object.Position, place) < 2, 3);
+        Game.currentCar!.Body.Velocity = lane.Direction.AtHeight(0) * 20;
+        Player.WaitUntil(() => Vector3.Distance(Game.currentCar!.Object.Position, place) < 2, 3);
         Assert.True(Vector3.Distance(person.m_animator!.Object.Position, place) > 1.5f);
         Player.Wait(0.3f);
-        Assert.True(Game.currentCar.Speed > 55 && Game.currentCar.CollisionCount == 0);
+        Assert.True(Game.currentCar!.Speed > 55 && Game.currentCar!.CollisionCount == 0);
     }
 
     /// <summary>Clears the roads, and starts one car on a long straight.</summary>

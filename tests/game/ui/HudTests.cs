@@ -53,9 +53,9 @@ public sealed class HudTests : GameTest
         HoldPointerOn(Hud.gasImage.Object, 1.5f);
         Assert.InRange(int.Parse(Hud.speedText.Text), 10, 40);
 
-        float heading = Game.currentCar.Object.Forward.Heading;
+        float heading = Game.currentCar!.Object.Forward.Heading;
         HoldPointerOn(Hud.steeringLeft, 0.7f);
-        Assert.InRange(Maths.DeltaAngle(heading, Game.currentCar.Object.Forward.Heading), -90, -3);
+        Assert.InRange(Maths.DeltaAngle(heading, Game.currentCar!.Object.Forward.Heading), -90, -3);
     }
 
     void HoldPointerOn(SceneObject control, float seconds)

@@ -31,7 +31,7 @@ public sealed partial class Autopilot(Player player)
     /// <summary>In km/h, for a careful drive.</summary>
     public float SpeedLimit { get; init; } = float.PositiveInfinity;
 
-    static CarController Car => CarManager.Instance.currentCar;
+    static CarController Car => CarManager.Instance.currentCar!;
 
     static bool IsRacing => Car.Get<WayPointTracker>()?.waypointsContainer is not null;
 

@@ -27,7 +27,7 @@ static class PickupCommand
         player.StartPickup();
         var game = GameplayManager.Instance;
         float allowed = game.gameTime, metres = 0;
-        var car = game.currentCar;
+        var car = game.currentCar!;
         player.FramePassed += () => metres += game.gameState == GameState.IN_PLAYING ? car.Speed / 3.6f * Player.FrameSeconds : 0;
 
         new Autopilot(player).DriveMission();

@@ -42,7 +42,7 @@ static class RaceCommand
 
         var game = GameplayManager.Instance;
         player.WaitUntil(() => game.gameState == GameState.IN_PLAYING);
-        var (car, opponent) = (game.currentCar, CarManager.Instance.npcCars[0]);
+        var (car, opponent) = (game.currentCar!, CarManager.Instance.npcCars[0]);
         if (isParked)
             player.TryWaitUntil(() => game.gameState != GameState.IN_PLAYING, LongestRace);
         else

@@ -40,12 +40,12 @@ static class TrafficCommand
         player.StartPickup();
         var game = GameplayManager.Instance;
         game.gameTime += seconds;
-        game.currentCar.Body.IsKinematic = true;
+        game.currentCar!.Body.IsKinematic = true;
 
         var round = new CityRound(seed);
         var watch = new TrafficWatch { Report = fault => Console.WriteLine($"Seed {seed}, {fault}") };
         player.FramePassed += watch.Observe;
-        player.FramePassed += () => round.Carry(game.currentCar.Object, Player.FrameSeconds);
+        player.FramePassed += () => round.Carry(game.currentCar!.Object, Player.FrameSeconds);
         player.Wait(seconds);
         return watch;
     }

@@ -67,8 +67,8 @@ sealed class StateWatch(Action<string> report)
                 Forbid("The garage stands in the city", hasGarage, Handover);
                 Forbid("The drive has no instruments", !up.Contains("driving"), Handover);
                 Forbid("A menu lies over the drive", !isStill && up.Overlaps(Menus), Handover);
-                Forbid("The mode does not fit the mission", IsArena != (Game.currentMissionData.mType == MissionType.Race));
-                Forbid("The car is gone", !hasCar || car != Game.currentCar || car.Object.Position.Y < BelowTheCity);
+                Forbid("The mode does not fit the mission", IsArena != (Game.currentMissionData?.mType == MissionType.Race));
+                Forbid("The car is gone", !hasCar || car != Game.currentCar || car!.Object.Position.Y < BelowTheCity);
                 Forbid("The car does not answer", !isStill && car is not { CanControl: true, Enabled: true }, seconds: 15);
                 break;
             case GameState.MISSION_SUCCESS or GameState.MISSION_FAIL:

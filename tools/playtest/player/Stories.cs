@@ -52,7 +52,7 @@ public static class Stories
         /// <summary>Sets a case up: stands the player's car somewhere else.</summary>
         public void PutCarAt(Vector3 position, float heading = 0)
         {
-            var car = CarManager.Instance.currentCar;
+            var car = CarManager.Instance.currentCar!;
             car.Object.SetPose(position, Quaternion.FromHeading(heading));
             car.Body.Stop();
             player.WaitFrames();
@@ -64,7 +64,7 @@ public static class Stories
             var game = GameplayManager.Instance;
             player.PutCarAt((game.currentMission ?? game.missions[0]).GetTargetPoint() - Vector3.UnitZ * 3);
             player.WaitFrames(2);
-            player.WaitUntil(() => game.currentCar.CanControl || State != GameState.IN_PLAYING);
+            player.WaitUntil(() => game.currentCar!.CanControl || State != GameState.IN_PLAYING);
         }
 
         /// <summary>An ad holds the game's clock until it is closed.</summary>

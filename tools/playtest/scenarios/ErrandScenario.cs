@@ -37,7 +37,7 @@ public sealed class ErrandScenario(Player player) : MissionScenario(player, Miss
     protected override void SetUp()
     {
         base.SetUp();
-        host = ErrandLayout.Build().Spawn().Require<ErrandHost>();
+        ErrandLayout.Build().With(host = new ErrandHost()).Spawn();
         Player.FramePassed += () => Player.Errors.Remove(FinishedErrandLine);
     }
 

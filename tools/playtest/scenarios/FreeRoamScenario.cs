@@ -9,7 +9,7 @@ public sealed class FreeRoamScenario(Player player) : MissionScenario(player, Mi
     {
         Player.WaitUntil(() => Game.gameState == GameState.IN_PLAYING);
         Note("start");
-        var car = Game.currentCar.Object;
+        var car = Game.currentCar!.Object;
         var ball = Stage.FindAllWithTag("Ball").MinBy(ball => Vector3.Distance(ball.Position, car.Position))!;
         var home = ball.Position;
         Player.Press(Key.W, seconds: 3);

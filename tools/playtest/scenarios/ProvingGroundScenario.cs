@@ -13,7 +13,7 @@ public sealed class ProvingGroundScenario(Player player) : Scenario(player)
 
     protected override bool IsAtEnd => hasScored && timers is { lapTimerActive: false, lapTimerStart: > 0 };
 
-    static CarController Car => CarManager.Instance.currentCar;
+    static CarController Car => CarManager.Instance.currentCar!;
 
     public override void Play()
     {

@@ -9,7 +9,8 @@ static class DrivingTour
 
     static GameplayManager Game => GameplayManager.Instance;
 
-    static float MetresToTarget => Vector3.Distance(Game.currentCar.Object.Position, Game.currentMission?.GetTargetPoint() ?? default);
+    static float MetresToTarget =>
+        Vector3.Distance(Game.currentCar!.Object.Position, Game.currentMission?.GetTargetPoint() ?? default);
 
     /// <summary>One pick-up mission, from the countdown to the pay.</summary>
     public static void Mission(Tour tour)
@@ -29,7 +30,7 @@ static class DrivingTour
 
         autopilot.DriveMissionUntil(() => MetresToTarget < 26);
         tour.Snap("pick-up");
-        autopilot.DriveMissionUntil(() => !Game.currentCar.CanControl);
+        autopilot.DriveMissionUntil(() => !Game.currentCar!.CanControl);
         tour.Snap("boarding", settle: 0.5f);
 
         // The tour is after pictures, not a result, and bad luck in traffic must not cost it the delivery.

@@ -54,7 +54,7 @@ static class RaceTour
     /// <summary>Takes each picture when its moment comes, for as long as the race lasts.</summary>
     static void Drive(Tour tour, Course course)
     {
-        var car = Game.currentCar;
+        var car = Game.currentCar!;
         List<(string Name, Func<bool> HasCome)> moments =
         [
             ("boost", () => car.BoostInput > 0 && car.Speed > 90),

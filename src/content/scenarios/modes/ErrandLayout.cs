@@ -19,10 +19,10 @@ public static class ErrandLayout
                     DangerButton("CANCEL", () => Errands.CancelCurrentMission(), 15).Stretched()).Wide(36)).Stretched(12))
             .Sized(288, 124).At(Anchor.TopRight, HudLayout.Margin, 13 * Grid);
 
-        return Group("Errands", new Canvas { SortOrder = -1 }, new ErrandHost(), card, new WhileShown(() =>
+        return Group("Errands", new Canvas { SortOrder = -1 }, card, new WhileShown(() =>
         {
             card.Active = GameplayManager.Instance.gameState == GameState.IN_PLAYING;
-            var errand = ErrandHost.Errand;
+            var errand = Errands.ErrandUnderWay;
             task.Text = errand is null ? "NO ERRAND" : errand.getPickup() ? "STOP AT THE YELLOW RING" : "STOP AT THE BLUE RING";
             bounty.Text = errand?.getGameObjective().getDesc() ?? "";
         }));

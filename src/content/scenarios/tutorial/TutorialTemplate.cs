@@ -31,7 +31,6 @@ public static class TutorialTemplate
         var tracks = new RacingMode { racingTracks = [getaway, TrackBuilder.Build(Race, RaceLevel)] };
         return new SceneObject("Tutorial",
             new TutorialManager { canvas = canvas, tutorialMissions = steps },
-            new TutorialHost { tracks = tracks },
             new SceneObject("Steps", steps),
             new SceneObject("Tracks", [tracks, .. tracks.racingTracks.Select(track => track.Object)]),
             canvas);

@@ -11,7 +11,7 @@ public sealed class CarManager : Singleton<CarManager>
     const float BoostPerUnit = 100;
 
     /// <summary>The player's car: absent before the first spawn, and destroyed at the end of each game.</summary>
-    public CarController currentCar = null!;
+    public CarController? currentCar;
 
     public ChaseCamera carCam = null!;
     public readonly List<CarController> npcCars = [];

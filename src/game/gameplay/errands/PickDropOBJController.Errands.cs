@@ -19,6 +19,9 @@ public sealed partial class PickDropOBJController
 
     readonly List<PickupDropoff> pickupDropoff = [];
 
+    /// <summary>The errand under way; <see cref="currentMission"/> goes on naming one that was cancelled.</summary>
+    public PickupDropoff? ErrandUnderWay => pickupDropoff is [.., var errand] ? errand : null;
+
     public void StartNewMission() => GetNextMission();
 
     public void NextLongPickup() => GetNextMission();

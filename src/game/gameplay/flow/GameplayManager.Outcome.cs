@@ -5,7 +5,7 @@ public sealed partial class GameplayManager
 {
     const int RatingTutorialLevel = 4;
 
-    float SpeedMph => currentCar.SpeedMph;
+    float SpeedMph => DrivenCar.SpeedMph;
 
     /// <summary>
     /// The clock stops a frame after it passes zero, so its overshoot is not time the player spent: nobody took 90.03 seconds
@@ -34,7 +34,7 @@ public sealed partial class GameplayManager
         Minimap.OnRaceFinished();
         float speed = SpeedMph;
         ChangeState(GameState.MISSION_SUCCESS);
-        if (currentMissionData.mType == MissionType.Race)
+        if (PlayedMission.mType == MissionType.Race)
             StopOpponents();
 
         float timeSpent = IsArena ? gameTime : TimeSpentOnTheClock;
@@ -43,7 +43,7 @@ public sealed partial class GameplayManager
         else
             PayBonuses(timeSpent);
 
-        Screens.ShowMissionSuccess(currentMissionData, GameEndReason.Success, false, timeSpent, 0, speed);
+        Screens.ShowMissionSuccess(PlayedMission, GameEndReason.Success, false, timeSpent, 0, speed);
         if (!IsTutorialShown)
             tutorialManager?.OnMissionComplete();
     }
@@ -58,9 +58,9 @@ public sealed partial class GameplayManager
 
         ChangeState(GameState.MISSION_FAIL);
         Minimap.OnRaceFinished();
-        if (currentMissionData.mType == MissionType.Speed)
+        if (PlayedMission.mType == MissionType.Speed)
             speedCameraMode?.HideCurrentTrack();
-        if (currentMissionData.mType == MissionType.Race)
+        if (PlayedMission.mType == MissionType.Race)
             StopOpponents();
 
         if (IsArena)
@@ -69,12 +69,12 @@ public sealed partial class GameplayManager
         }
         else
         {
-            Player.AddFailureRewards(currentMissionData.levelBonus);
+            Player.AddFailureRewards(PlayedMission.levelBonus);
             SendLevelCompleteEvent(PlayerStat.MissionEndState.Fail);
         }
 
         float timeSpent = IsArena ? gameTime : TimeSpentOnTheClock;
-        Screens.ShowMissionFail(currentMissionData, gameEndReason, false, timeSpent, numPassengersDelivered, speed);
+        Screens.ShowMissionFail(PlayedMission, gameEndReason, false, timeSpent, numPassengersDelivered, speed);
     }
 
     /// <summary>Replays a mission that has ended. Its car and markers are cleared away when the new game starts.</summary>
@@ -105,7 +105,7 @@ public sealed partial class GameplayManager
 
     void FailIfLost(GameEndReason reason)
     {
-        bool isLost = currentMissionData.mType switch
+        bool isLost = PlayedMission.mType switch
         {
             MissionType.Race => reason is GameEndReason.OpponentWon or GameEndReason.Fallen or GameEndReason.TutorialFailOffJump,
             MissionType.Obstacle => reason != GameEndReason.Success,
@@ -114,7 +114,7 @@ public sealed partial class GameplayManager
 
         if (isLost)
             FailMission(reason, 0);
-        else if (currentMissionData.mType == MissionType.Speed)
+        else if (PlayedMission.mType == MissionType.Speed)
             JudgeSpeed();
     }
 
@@ -130,7 +130,7 @@ public sealed partial class GameplayManager
 
     void PayBonuses(float timeSpent)
     {
-        var mission = currentMissionData;
+        var mission = PlayedMission;
         Screens.DrivingHUD.OnMissionEnd();
         mission.timeBonus = timeSpent switch
         {
@@ -150,7 +150,7 @@ public sealed partial class GameplayManager
     /// <summary>An arena's stake is not paid again here.</summary>
     void Replay()
     {
-        Player.PlayMission(currentMissionData, MissionPlayableReason.Playable, true, false, IsArena ? CurrentArena : null);
+        Player.PlayMission(PlayedMission, MissionPlayableReason.Playable, true, false, IsArena ? CurrentArena : null);
         ChangeState(GameState.GAME_LOADING);
     }
 }

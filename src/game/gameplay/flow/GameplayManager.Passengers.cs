@@ -12,7 +12,7 @@ public sealed partial class GameplayManager
     /// <summary>Stopping at a marker switches the car's controller off; this switches it on again.</summary>
     public void CarHitsPassengerPickupPoint()
     {
-        Cars.currentCar.Enabled = true;
+        Cars.currentCar?.Enabled = true;
         if (!IsTutorialShown)
             tutorialManager?.CarHitsPassengerPickupPoint();
     }
@@ -23,7 +23,7 @@ public sealed partial class GameplayManager
         if (!IsPlaying)
             return;
 
-        currentCar.CanControl = false;
+        DrivenCar.CanControl = false;
         currentMission = mission;
         ShowAllMissions(false);
         mission.Show(true);
@@ -34,7 +34,7 @@ public sealed partial class GameplayManager
     public void OnMissionStart()
     {
         if (IsPlaying)
-            currentCar.CanControl = true;
+            DrivenCar.CanControl = true;
     }
 
     public void OnDelivered()
@@ -65,22 +65,22 @@ public sealed partial class GameplayManager
     /// <summary>A delivered passenger is clear of the car, which may drive on if there are more to fetch.</summary>
     public void OnPassengerGotOut(SceneObject car)
     {
-        if (IsPlaying && currentCar.Object == car)
-            currentCar.CanControl = true;
+        if (IsPlaying && DrivenCar.Object == car)
+            DrivenCar.CanControl = true;
     }
 
     void PreparePassengers()
     {
         var generator = PickDropOBJController.Instance;
-        if (currentMissionData.mType == MissionType.PickUp)
+        if (PlayedMission.mType == MissionType.PickUp)
         {
             var mission = generator.GetNewMission(MissionType.PickUp, numPassengersDelivered);
             Begin(mission);
             mission.Show(true);
         }
-        else if (currentMissionData.mType == MissionType.Taxi)
+        else if (PlayedMission.mType == MissionType.Taxi)
         {
-            int nearby = missions.Count(mission => mission.IsTargetCloseEnough(currentCar.Object.Position, NearbyFareDistance));
+            int nearby = missions.Count(mission => mission.IsTargetCloseEnough(DrivenCar.Object.Position, NearbyFareDistance));
             for (int wanted = Math.Min(maxMissionsNearBy - nearby, maxMissions - missions.Count); wanted > 0; wanted--)
                 missions.Add(generator.GetNewMission(MissionType.Taxi, numPassengersDelivered));
         }

@@ -11,10 +11,10 @@ public sealed partial class GameplayManager
     const float IntroSeconds = 3;
     const float GoTextSeconds = 2;
 
-    Animator? WheelCameraAnimator => currentCar.Object.Child(WheelCameraName)?.Get<Animator>();
+    Animator? WheelCameraAnimator => DrivenCar.Object.Child(WheelCameraName)?.Get<Animator>();
 
     /// <summary>The mode whose tracks the current mission is driven on, if it needs a track.</summary>
-    MissionMode? TrackMode => currentMissionData.mType switch
+    MissionMode? TrackMode => PlayedMission.mType switch
     {
         MissionType.Race => racingMode,
         MissionType.Speed => speedCameraMode,
@@ -68,9 +68,8 @@ public sealed partial class GameplayManager
         Cars.PrepareSpawnPoints();
         VehicleScene.InputMode = gameControls == GamePlayControls.Keys ? InputMode.Touch : InputMode.Tilt;
 
-        int carId = (int)currentMissionData.conditions.GetValueOrDefault(ConditionType.PlayerCarId, Player.CurrentCarId);
-        Cars.SpawnCar(carId, isInGarage: false, parent: null, isNPC: false);
-        foreach (int npcCarId in currentMissionData.npcCarIds)
+        Cars.SpawnCar(MissionCarId(), isInGarage: false, parent: null, isNPC: false);
+        foreach (int npcCarId in PlayedMission.npcCarIds)
             Cars.SpawnCar(npcCarId, isInGarage: false, parent: null, isNPC: true);
 
         TrafficSystem.Instance?.InstantiateTrafficVehicles();
@@ -80,9 +79,24 @@ public sealed partial class GameplayManager
         Screens.OnMissionStart();
     }
 
-    float Condition(ConditionType type) => currentMissionData.conditions.GetValueOrDefault(type);
+    /// <summary>
+    /// The car that the mission names, or else the player's current one. A name that the catalogue lacks is a fault of the
+    /// mission data: it would leave the game with no car to place the passenger by, so the player's own car stands in.
+    /// </summary>
+    int MissionCarId()
+    {
+        if (!PlayedMission.conditions.TryGetValue(ConditionType.PlayerCarId, out float named))
+            return Player.CurrentCarId;
+        if (CarDataManager.Instance.GetCarData((int)named) is not null)
+            return (int)named;
 
-    void SetClockFromMission() => gameTime = currentMissionData.conditions.GetValueOrDefault(ConditionType.Time, gameTime);
+        Log.Error($"The mission names car {(int)named}, which does not exist; it is played in the current car.");
+        return Player.CurrentCarId;
+    }
+
+    float Condition(ConditionType type) => PlayedMission.conditions.GetValueOrDefault(type);
+
+    void SetClockFromMission() => gameTime = PlayedMission.conditions.GetValueOrDefault(ConditionType.Time, gameTime);
 
     void PrepareGameMode()
     {
@@ -93,7 +107,7 @@ public sealed partial class GameplayManager
         showMinimap = true;
         showGuideArrow = !IsArena;
 
-        switch (currentMissionData.mType)
+        switch (PlayedMission.mType)
         {
             case MissionType.PickUp or MissionType.Taxi:
                 GuideAlongStreets();
@@ -123,7 +137,7 @@ public sealed partial class GameplayManager
         Minimap.ShowMinimap(showMinimap);
     }
 
-    void LogWrongMissionType() => Log.Error($"Wrong Mission type : {currentMissionData.mType}");
+    void LogWrongMissionType() => Log.Error($"Wrong Mission type : {PlayedMission.mType}");
 
     /// <summary>Without waypoints the minimap finds the route and turns the arrow, and no way counts as wrong.</summary>
     void GuideAlongStreets()
@@ -137,11 +151,11 @@ public sealed partial class GameplayManager
         TrackMode?.SetTrackLevel(level);
         if (TrackMode?.currentTrack is not { } track)
         {
-            Log.Error($"There is no track of level {level} for a {currentMissionData.mType} mission.");
+            Log.Error($"There is no track of level {level} for a {PlayedMission.mType} mission.");
             return null;
         }
 
-        currentCar.Object.SetPose(track.startingPoint.Position, track.startingPoint.Rotation);
+        DrivenCar.Object.SetPose(track.startingPoint.Position, track.startingPoint.Rotation);
         track.PrepareNPCPositions();
         Begin(new RacingMission(track));
         return track;
@@ -152,15 +166,15 @@ public sealed partial class GameplayManager
         if (PrepareTrack(level) is not { } track)
             return;
 
-        bool isBossRace = currentMissionData.markerType == MissionMarkerType.Boss;
+        bool isBossRace = PlayedMission.markerType == MissionMarkerType.Boss;
         var opponent = track.carAIControllers.FirstOrDefault()?.Object;
         if (isBossRace && opponent is not null)
             Minimap.InitOpponentMarker(opponent);
-        currentCar.Object.Add(new NearMissedHandler()).Init(currentCar);
+        DrivenCar.Object.Add(new NearMissedHandler()).Init(DrivenCar);
 
         if (track.wayPointsContainer is { } waypoints)
         {
-            var tracker = currentCar.Require<WayPointTracker>();
+            var tracker = DrivenCar.Require<WayPointTracker>();
             tracker.Init(guideArrowControl, waypoints, isNPC: false);
             guideArrowControl.useWrongWayEffect = true;
             Minimap.OnPrepareRacing(false, tracker);
@@ -172,7 +186,7 @@ public sealed partial class GameplayManager
         }
 
         if (isBossRace)
-            currentCar.TracksDistance = true;
+            DrivenCar.TracksDistance = true;
     }
 
     void Begin(Mission mission)
@@ -186,7 +200,7 @@ public sealed partial class GameplayManager
         // Hiding the arrow switches its wrong-way effect off, which the race has only just asked for.
         bool useWrongWayEffect = guideArrowControl.useWrongWayEffect;
         SetActiveGuideArrow(false);
-        currentCar.CanControl = false;
+        DrivenCar.CanControl = false;
 
         for (; count > 0; count--)
         {
@@ -194,7 +208,7 @@ public sealed partial class GameplayManager
             yield return Wait.Seconds(1);
         }
 
-        currentCar.CanControl = true;
+        DrivenCar.CanControl = true;
         Screens.ShowCountDownText("Let's Go", GoTextSeconds, Color.Green);
         gameState = GameState.IN_PLAYING;
         ShowAllMissions(true);
@@ -204,7 +218,7 @@ public sealed partial class GameplayManager
 
     IEnumerator<Wait> PlayIntroCamera()
     {
-        var car = currentCar;
+        var car = DrivenCar;
         Cars.ChangeCamera(CameraView.Wheel, true);
         if (WheelCameraAnimator is { } shots)
         {

@@ -15,7 +15,7 @@ public sealed partial class GameplayManager
     public void PrepareTutorialMode()
     {
         SetClockFromMission();
-        switch (currentMissionData.mType)
+        switch (PlayedMission.mType)
         {
             case MissionType.PickUp: PreparePassengerForTutorial(); break;
             case MissionType.Race: PrepareRaceForTutorial(); break;
@@ -25,7 +25,7 @@ public sealed partial class GameplayManager
 
     public void PreparePassengerForTutorial()
     {
-        if (currentMissionData.mType != MissionType.PickUp)
+        if (PlayedMission.mType != MissionType.PickUp)
             return;
 
         var mission = PickDropOBJController.Instance.GetNewPickupTutorialMission();
@@ -47,9 +47,9 @@ public sealed partial class GameplayManager
     /// <summary>Fails the mission if it was lost, and otherwise leaves it running.</summary>
     public void OnTutorialRaceFinished(GameEndReason reason)
     {
-        if (currentMissionData.mType == MissionType.Speed)
+        if (PlayedMission.mType == MissionType.Speed)
             JudgeSpeed();
-        if (currentMissionData.mType != MissionType.Race)
+        if (PlayedMission.mType != MissionType.Race)
             return;
 
         if (reason == GameEndReason.OpponentWon)
@@ -57,16 +57,16 @@ public sealed partial class GameplayManager
 
         if (reason is GameEndReason.OpponentWon or GameEndReason.TutorialFailOffJump)
             FailTutorialMission(reason, SpeedMph);
-        else if (!currentCar.Require<WayPointTracker>().HasCoveredAllWayPoints)
+        else if (!DrivenCar.Require<WayPointTracker>().HasCoveredAllWayPoints)
             FailTutorialMission(GameEndReason.WrongRoute, 0);
     }
 
     /// <summary>In the tutorial the first touch of the gas takes the place of the countdown.</summary>
     public void OnGetGasInput()
     {
-        currentCar.CanControl = true;
+        DrivenCar.CanControl = true;
         StartRoutine(CountDown(0));
-        if (currentMissionData.mType == MissionType.Race)
+        if (PlayedMission.mType == MissionType.Race)
             racingMode?.StartCountDown(0);
     }
 
@@ -87,7 +87,7 @@ public sealed partial class GameplayManager
     void StartTutorialGame()
     {
         PrepareTutorialMode();
-        tutorialManager?.StartInGameTutorial(currentCar);
+        tutorialManager?.StartInGameTutorial(DrivenCar);
     }
 
     /// <summary>Pays nothing, unlike an ordinary failure.</summary>
@@ -97,7 +97,7 @@ public sealed partial class GameplayManager
         tutorialManager?.ChangeState(TutorialMissionThree.TutorialStages.MissionFailed);
         Minimap.OnRaceFinished();
         float timeSpent = TimeSpentOnTheClock;
-        Screens.ShowMissionFail(currentMissionData, reason, true, timeSpent, numPassengersDelivered, speed);
+        Screens.ShowMissionFail(PlayedMission, reason, true, timeSpent, numPassengersDelivered, speed);
         tutorialManager?.OnMissionFailed();
         SendLevelCompleteEvent(PlayerStat.MissionEndState.Fail);
     }

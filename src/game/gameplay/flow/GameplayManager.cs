@@ -25,7 +25,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
     public float initialGameTime = 60;
 
     /// <summary>The player's car of the running game; between games it is absent or destroyed.</summary>
-    public CarController currentCar = null!;
+    public CarController? currentCar;
 
     public List<Mission> missions = [];
     public Mission? currentMission;
@@ -33,7 +33,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
     public GameState prevGameState;
 
     /// <summary>Absent until the first mission is played.</summary>
-    public MissionData currentMissionData = null!;
+    public MissionData? currentMissionData;
 
     public RacingMode? racingMode;
     public ObstacleMode? obstacleMode;
@@ -65,6 +65,12 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
     static PlayerInfo Player => PlayerInfo.Instance;
 
     static CarManager Cars => CarManager.Instance;
+
+    /// <summary>The mission of the game under way, which the garage or the map hands over before the city loads.</summary>
+    MissionData PlayedMission => currentMissionData ?? throw new InvalidOperationException("No mission is being played.");
+
+    /// <summary>The car of the game under way, spawned at its beginning; a game without one cannot go on.</summary>
+    CarController DrivenCar => currentCar ?? throw new InvalidOperationException("No car is being driven.");
 
     static MapController Minimap => MapController.instance;
 
@@ -136,7 +142,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
         if (!Player.OwnsCar(StarterCarId))
             Player.BuyCarForFree(StarterCarId);
         GameControls = C.GetGameControlPref();
-        currentCar = FindPlayerCar()!;
+        currentCar = FindPlayerCar();
         ChangeState(GameState.PRE_LOADING);
     }
 

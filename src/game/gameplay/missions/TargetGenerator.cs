@@ -29,7 +29,8 @@ public sealed class TargetGenerator : Singleton<TargetGenerator>
 
     public Dropoff GenerateDropOffIndicator(Vector3 position) => GenerateTarget<Dropoff>(Rng.Pick(dropoffPrefabs), position);
 
-    public bool CarWithinSpeed(float withinSpeed) => CarManager.Instance.currentCar.Speed < withinSpeed;
+    /// <summary>Without a car there is nothing slow enough to stop at a marker.</summary>
+    public bool CarWithinSpeed(float withinSpeed) => CarManager.Instance.currentCar is { } car && car.Speed < withinSpeed;
 
     static T GenerateTarget<T>(Template template, Vector3 position) where T : RangeSensor
     {

@@ -18,13 +18,19 @@ public abstract class StagedTutorialMission<TStage>(int reportedLevel) : Tutoria
     public Label guideText = null!;
     public bool isInGameTutorialStarted;
     public TStage tutorialStages;
-    protected CarController currentCar = null!;
+
+    /// <summary>The player's car, from the step's start on the road.</summary>
+    protected CarController? currentCar;
     TutorialCallbacks? tutorialCallbackListner;
 
     /// <summary>The stage last reported.</summary>
     TStage currentTutorialStage;
 
     protected static CanvasManager Screens => CanvasManager.instance;
+
+    /// <summary>The car that a step watches once it is on the road; no step watches a driver before that.</summary>
+    protected CarController DrivenCar =>
+        currentCar ?? throw new InvalidOperationException("The step has not started on the road.");
 
     protected static DrivingHUD Hud => Screens.DrivingHUD;
 
@@ -102,7 +108,7 @@ public abstract class StagedTutorialMission<TStage>(int reportedLevel) : Tutoria
     /// <summary>Starts the mission and moves on to <paramref name="next"/> once the gas is pressed.</summary>
     protected bool TryStartOnGas(TStage next)
     {
-        if (currentCar.GasInput <= 0)
+        if (DrivenCar.GasInput <= 0)
             return false;
 
         HidePrompt();

@@ -20,7 +20,7 @@ public sealed class TutorialMissionFour() : StagedTutorialMission<TutorialMissio
     protected override void WatchDriver()
     {
         if (tutorialStages == TutorialStages.TrackGasInput)
-            RemindOfGas(currentCar.GasInput is >= 0 and < TooLittleGas);
+            RemindOfGas(DrivenCar.GasInput is >= 0 and < TooLittleGas);
         else if (tutorialStages == TutorialStages.TakeGasInput)
             TryStartOnGas(TutorialStages.TrackGasInput);
     }

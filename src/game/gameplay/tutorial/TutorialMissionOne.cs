@@ -32,10 +32,10 @@ public sealed class TutorialMissionOne()
                 // The car must reach the ramp at speed, so it keeps going, in slow motion, for a player who lets go.
                 bool hasLetGo = Screens.GetMobileGasInput() <= 0;
                 Clock.TimeScale = hasLetGo ? C.TUTORIAL_REDUCED_TIME_SCALE : 1;
-                currentCar.HasPermanentGas = hasLetGo;
+                DrivenCar.HasPermanentGas = hasLetGo;
                 RemindOfGas(hasLetGo);
                 break;
-            case TutorialStages.TrackSteer when currentCar.SteerInput > 0:
+            case TutorialStages.TrackSteer when DrivenCar.SteerInput > 0:
                 OnSteered();
                 break;
         }
@@ -50,7 +50,7 @@ public sealed class TutorialMissionOne()
                 CarManager.Instance.ChangeCamera(CameraView.Wheel, false);
                 Clock.TimeScale = C.TUTORIAL_REDUCED_TIME_SCALE;
                 HighlightGas(false);
-                currentCar.HasPermanentGas = false;
+                DrivenCar.HasPermanentGas = false;
                 break;
             case InTheAir:
                 tutorialStages = TutorialStages.TrackAir;

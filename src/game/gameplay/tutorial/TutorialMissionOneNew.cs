@@ -21,7 +21,7 @@ public sealed class TutorialMissionOneNew()
     {
         if (tutorialStages == TutorialStages.TakeGasInput)
             StartChaseOnGas(TutorialStages.TrackGasInput);
-        else if (tutorialStages == TutorialStages.TrackSteer && currentCar.SteerInput < 0)
+        else if (tutorialStages == TutorialStages.TrackSteer && DrivenCar.SteerInput < 0)
             OnSteered();
     }
 

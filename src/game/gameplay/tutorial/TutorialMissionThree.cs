@@ -30,7 +30,7 @@ public sealed class TutorialMissionThree() : StagedTutorialMission<TutorialMissi
         switch (tutorialStages)
         {
             case TutorialStages.MissionFailed: HidePrompt(); break;
-            case TutorialStages.TrackGasInput: RemindOfGas(currentCar.GasInput is >= 0 and < 1); break;
+            case TutorialStages.TrackGasInput: RemindOfGas(DrivenCar.GasInput is >= 0 and < 1); break;
             case TutorialStages.TakeGasInput: TryStartOnGas(TutorialStages.TrackGasInput); break;
         }
     }

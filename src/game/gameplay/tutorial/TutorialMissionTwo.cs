@@ -66,7 +66,7 @@ public sealed class TutorialMissionTwo() : StagedTutorialMission<TutorialMission
         }
     }
 
-    bool IsTargetWithin(float distance) => Mission?.IsTargetCloseEnough(currentCar.Object.Position, distance) ?? false;
+    bool IsTargetWithin(float distance) => Mission?.IsTargetCloseEnough(DrivenCar.Object.Position, distance) ?? false;
 
     void AskForBrake()
     {
@@ -76,7 +76,7 @@ public sealed class TutorialMissionTwo() : StagedTutorialMission<TutorialMission
 
     void WatchBraking()
     {
-        bool hasStopped = currentCar.Body.Velocity.X <= 0;
+        bool hasStopped = DrivenCar.Body.Velocity.X <= 0;
         if (hasStopped || Screens.IsBrakeUIPress())
         {
             Clock.TimeScale = 1;
@@ -99,7 +99,7 @@ public sealed class TutorialMissionTwo() : StagedTutorialMission<TutorialMission
     {
         Clock.TimeScale = C.TUTORIAL_REDUCED_TIME_SCALE;
         AskForBrake();
-        var toTarget = (Mission?.GetTargetPoint() ?? default) - currentCar.Object.Position;
-        Screens.PressBrakeUIButton(true, toTarget.X >= 0 ? currentCar.Speed / toTarget.Length() : 1);
+        var toTarget = (Mission?.GetTargetPoint() ?? default) - DrivenCar.Object.Position;
+        Screens.PressBrakeUIButton(true, toTarget.X >= 0 ? DrivenCar.Speed / toTarget.Length() : 1);
     }
 }

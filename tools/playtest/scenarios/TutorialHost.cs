@@ -1,21 +1,24 @@
+using Kestrove;
+using Kestrove.Zephrad.Tutorial;
 using KV.Utils;
 using MultiPlayer.OpponentProfileMatching;
 
-namespace Kestrove.Zephrad.Tutorial;
+namespace Zephrad.Playtest;
 
 /// <summary>
-/// Carries a player from one step of the tutorial to the next, and lays out each step's race. When the last is done it hands the
-/// game back as it found it.
+/// Carries a player from one step of the tutorial to the next, and lays out each step's race on the tutorial's own courses.
+/// Between drives, and once the tutorial is over or gone, the city's tracks are the game's again.
 /// </summary>
 public sealed class TutorialHost : Component, IEventNotifiable
 {
-    /// <summary>The tutorial's own courses; a mission's TrackId is the level of its track.</summary>
-    public RacingMode tracks = null!;
-
     /// <summary>The km/h of every rival but the one that is meant to win.</summary>
     public float easyRivalSpeed = 95;
 
     TutorialManager manager = null!;
+
+    /// <summary>The tutorial's own courses; a mission's TrackId is the level of its track.</summary>
+    RacingMode tracks = null!;
+
     RacingMode? cityTracks;
     bool hasAskedForUpgrade;
 
@@ -39,7 +42,7 @@ public sealed class TutorialHost : Component, IEventNotifiable
     public static void Begin(Template tutorial)
     {
         Game.IsTutorialShown = false;
-        Game.tutorialGameObject = tutorial;
+        Game.tutorialGameObject = () => tutorial().With(new TutorialHost());
         Game.InitTutorialPrefab();
         Game.tutorialManager!.SetCallBacks(Game);
         Game.tutorialManager.StartTutorial();
@@ -52,7 +55,7 @@ public sealed class TutorialHost : Component, IEventNotifiable
         if (eType != EventType.GameStateChanged || Game.IsTutorialShown)
             return;
 
-        if (Game.gameState == GameState.GAME_LOADING && Game.currentMissionData.npcCarIds is [var carId, ..])
+        if (Game.gameState == GameState.GAME_LOADING && Game.currentMissionData?.npcCarIds is [var carId, ..])
             Game.currentArenaBossProfile = new ArenaBossProfile { CarId = carId };
         isDriveDue = Game.gameState == GameState.GAME_BEGIN;
     }
@@ -60,6 +63,7 @@ public sealed class TutorialHost : Component, IEventNotifiable
     protected override void OnCreate()
     {
         manager = Require<TutorialManager>();
+        tracks = Object.GetInChildren<RacingMode>(includeInactive: true) ?? throw new InvalidOperationException("The tutorial has no courses.");
         EventManager.Instance.AddListener(this);
     }
 
@@ -71,6 +75,8 @@ public sealed class TutorialHost : Component, IEventNotifiable
         if (!IsAtRest)
             return;
 
+        // The drive has been cleaned up by now, on the tutorial's courses, whichever way it ended.
+        GiveBackCityTracks();
         if (Game.IsTutorialShown)
             HandBack();
         else if (manager.currentMissionObject != manager.tutorialMissions[Level])
@@ -79,7 +85,12 @@ public sealed class TutorialHost : Component, IEventNotifiable
             LeadToUpgrade(step);
     }
 
-    protected override void OnDestroy() => EventManager.Instance?.RemoveListener(this);
+    protected override void OnDestroy()
+    {
+        EventManager.Instance?.RemoveListener(this);
+        if (GameplayManager.Instance is not null)
+            GiveBackCityTracks();
+    }
 
     /// <summary>A learner has the streets to themselves: in the first step they cannot even steer.</summary>
     void PrepareDrive()
@@ -87,16 +98,23 @@ public sealed class TutorialHost : Component, IEventNotifiable
         isDriveDue = hasAskedForUpgrade = false;
         TrafficSystem.Instance?.ResetTrafficVehicles();
         MapController.instance.ShowMinimap(true);
-        if (Game.currentMissionData.mType != MissionType.Race)
+        if (Game.currentMissionData is not { mType: MissionType.Race } mission)
             return;
 
         if (Game.racingMode != tracks)
             (cityTracks, Game.racingMode) = (Game.racingMode, tracks);
-        Game.PrepareRace((int)Game.currentMissionData.conditions[ConditionType.TrackId]);
+        Game.PrepareRace((int)mission.conditions[ConditionType.TrackId]);
         Game.UpdateMissionObjective();
         Screens.OnMissionStart();
         if (manager.currentMissionObject is not TutorialMissionThree)
             CarManager.Instance.npcCars.ForEach(rival => rival.TopSpeed = easyRivalSpeed);
+    }
+
+    /// <summary>The arena picks its races among the game's tracks, and the tutorial's courses are not among them.</summary>
+    void GiveBackCityTracks()
+    {
+        if (Game.racingMode == tracks)
+            Game.racingMode = cityTracks;
     }
 
     /// <summary>The lost race is completed by the upgrade that it leads to.</summary>
@@ -115,8 +133,6 @@ public sealed class TutorialHost : Component, IEventNotifiable
 
     void HandBack()
     {
-        if (Game.racingMode == tracks)
-            Game.racingMode = cityTracks;
         (Game.tutorialManager, Game.currentArenaBossProfile) = (null, null);
         Object.Destroy();
     }

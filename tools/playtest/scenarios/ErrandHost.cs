@@ -1,5 +1,7 @@
 using GameObjectives;
 
+namespace Zephrad.Playtest;
+
 /// <summary>
 /// Runs timed errands on top of a free drive. It moves an errand on when the car pulls up at its marker, shows its time on the
 /// mission clock, and ends the drive when that runs out.
@@ -10,9 +12,6 @@ public sealed class ErrandHost : Component
 
     public int Delivered { get; private set; }
 
-    /// <summary>The errand under way; the controller goes on naming one that was cancelled.</summary>
-    public static PickupDropoff? Errand => Errands.GetPickDropObjs() is [.., var errand] ? errand : null;
-
     static PickDropOBJController Errands => PickDropOBJController.Instance;
 
     static GameplayManager Game => GameplayManager.Instance;
@@ -21,7 +20,7 @@ public sealed class ErrandHost : Component
     {
         if (Game.gameState != GameState.IN_PLAYING)
         {
-            if (Errand is not null)
+            if (Errands.ErrandUnderWay is not null)
                 Errands.CancelCurrentMission();
             hasBegun = false;
             return;
@@ -31,8 +30,8 @@ public sealed class ErrandHost : Component
             Errands.StartNewMission();
         hasBegun = true;
 
-        Game.SetActiveGuideArrow(Errand is not null);
-        if (Errand is not { } errand)
+        Game.SetActiveGuideArrow(Errands.ErrandUnderWay is not null);
+        if (Errands.ErrandUnderWay is not { } errand)
             return;
 
         // An errand's timer runs on real time, and knows nothing of the pause menu.
@@ -58,7 +57,7 @@ public sealed class ErrandHost : Component
         var (radius, speed) = isAboard
             ? (PickupDropoff.dropoffRadius, PickupDropoff.dropSpeed)
             : (PickupDropoff.pickupRadius, PickupDropoff.pickSpeed);
-        if (!errand.closeEnough(Game.currentCar.Object.Position, radius) || !TargetGenerator.Instance.CarWithinSpeed(speed))
+        if (!errand.closeEnough(Game.currentCar!.Object.Position, radius) || !TargetGenerator.Instance.CarWithinSpeed(speed))
             return;
 
         Delivered += isAboard ? 1 : 0;
