@@ -45,8 +45,7 @@ public static class CityTraffic
             new SceneObject("Pedestrian system", people, walkways.Root),
             lanes,
             new SceneObject("Junctions", [.. junctions.Select(junction => junction.Root)]),
-            new SceneObject("Wizard", new TrafficWizard { intersections = [.. junctions.SelectMany(junction => junction.Gates)] }),
-            new SceneObject("Obstacles of the driven cars", new DrivenCarObstacles()));
+            new SceneObject("Wizard", new TrafficWizard { intersections = [.. junctions.SelectMany(junction => junction.Gates)] }));
         return (systems, sights);
     }
 }

@@ -113,6 +113,7 @@ public sealed partial class TrafficSystemVehicle : Component, TrafficAgent
 
     protected override void OnEnable()
     {
+        RestartWait();
         StartUp();
         StartEngine();
     }
