@@ -65,6 +65,16 @@ public class JunctionTests : TrafficTest
         Assert.Equal((IntersectionSystem.DUAL, Status.GREEN), (junction.m_intersectionSystem, junction.m_lights[1].m_status));
     }
 
+    [Fact]
+    public void A_left_turn_goes_before_a_walk_that_is_due()
+    {
+        var junction = Junction(IntersectionSystem.DUAL, kerb: Spawn(new PedestrianNode()));
+        junction.m_walkSequenceMax = 1;
+        var car = Car(10, Place(new TrafficSystemNode { m_roadType = TrafficSystem.RoadType.CHANGE_LANE }, 200));
+        RunSeconds(11.5f);
+        Assert.True(ZOf(car) > Line + 5);
+    }
+
     [Theory, InlineData("roundabout"), InlineData("awareness")]
     public void A_car_gives_way_until_the_one_it_watches_has_gone(string trigger)
     {
