@@ -8,6 +8,8 @@ public static class CityTraffic
 
     const int SteppingDistance = 520;
 
+    const float WakingMargin = 80;
+
     /// <summary>Needs no running game, so it may be called on any thread.</summary>
     /// <returns>The systems, which are always on, and the things that must not be seen from the garage.</returns>
     public static (SceneObject Systems, SceneObject Sights) Build(StreetPlan plan)
@@ -40,13 +42,13 @@ public static class CityTraffic
             m_objectPrefabs = [PedestrianFigure.Template],
             pedestriansParent = sights.Add(new SceneObject("Pedestrians")),
         };
+        var manager = new TrafficAgentUpdateManager { maxVehicleDistance = SteppingDistance, wakingMargin = WakingMargin };
         var systems = new SceneObject("Traffic",
-            new SceneObject("Traffic system", system, new TrafficAgentUpdateManager { maxVehicleDistance = SteppingDistance }),
+            new SceneObject("Traffic system", system, manager),
             new SceneObject("Pedestrian system", people, walkways.Root),
             lanes,
             new SceneObject("Junctions", [.. junctions.Select(junction => junction.Root)]),
-            new SceneObject("Wizard", new TrafficWizard { intersections = [.. junctions.SelectMany(junction => junction.Gates)] }),
-            new SceneObject("Obstacles of the driven cars", new DrivenCarObstacles()));
+            new SceneObject("Wizard", new TrafficWizard { intersections = [.. junctions.SelectMany(junction => junction.Gates)] }));
         return (systems, sights);
     }
 }

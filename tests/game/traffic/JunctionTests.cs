@@ -35,6 +35,18 @@ public class JunctionTests : TrafficTest
         Assert.True(ZOf(car) > Line + 5 && car.TrafficLight is null);
     }
 
+    [Fact]
+    public void The_limits_before_a_light_fall_away_towards_its_line_while_it_is_not_green()
+    {
+        var light = Junction(IntersectionSystem.SINGLE).m_lights[1];
+        TrafficSystemPiece[] approach = [.. ApproachPacing.Shares.Select(_ => new TrafficSystemPiece())];
+        (light.m_approach, light.m_approachSpeedLimit) = (approach, 20);
+        RunSeconds(1);
+        Assert.Equal([17, 15, 12, 10, 7, 4], approach.Select(piece => piece.m_speedLimit));
+        RunSeconds(9);
+        Assert.All(approach, piece => Assert.Equal(20, piece.m_speedLimit));
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void A_left_turn_waits_through_the_shared_green_for_its_arrow(bool losesItsPlace)
     {
@@ -51,6 +63,16 @@ public class JunctionTests : TrafficTest
         Assert.Equal(Status.RED, junction.m_lights[2].m_status);
         RunSeconds(8);
         Assert.Equal((IntersectionSystem.DUAL, Status.GREEN), (junction.m_intersectionSystem, junction.m_lights[1].m_status));
+    }
+
+    [Fact]
+    public void A_left_turn_goes_before_a_walk_that_is_due()
+    {
+        var junction = Junction(IntersectionSystem.DUAL, kerb: Spawn(new PedestrianNode()));
+        junction.m_walkSequenceMax = 1;
+        var car = Car(10, Place(new TrafficSystemNode { m_roadType = TrafficSystem.RoadType.CHANGE_LANE }, 200));
+        RunSeconds(11.5f);
+        Assert.True(ZOf(car) > Line + 5);
     }
 
     [Theory, InlineData("roundabout"), InlineData("awareness")]

@@ -30,7 +30,7 @@ public class TrafficDrivingTests : TrafficTest
     }
 
     [Fact]
-    public void A_car_takes_the_limit_of_the_piece_ahead_and_stands_where_its_lane_ends()
+    public void A_car_takes_the_limit_of_the_piece_ahead_and_where_its_lane_ends_stops_until_its_waiting_limit()
     {
         var slow = new TrafficSystemNode();
         Place(new TrafficSystemPiece { m_speedLimit = 4 }, 50, 0, slow);
@@ -41,6 +41,12 @@ public class TrafficDrivingTests : TrafficTest
         Assert.Equal(4, car.m_velocity, 0.5f);
         RunSeconds(10);
         Assert.Equal(50, ZOf(car), 1.2f);
+        Assert.True(car.IsStopped() && car.m_rigidbody!.Velocity == Vector3.Zero);
+
+        RunSeconds(car.m_waitingDestroyTimerMax - 10);
+        Assert.True(car.Object.Active);
+        RunSeconds(10);
+        Assert.Equal((false, TrafficSystemVehicle.VehicleState.NoNodeAssigned), (car.Object.Active, car.vehicleState));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public class VehiclePoolTests : TrafficTest
     }
 
     [Fact]
-    public void Cars_are_stepped_only_after_the_start_and_strictly_within_range()
+    public void Cars_are_stepped_only_after_the_start_strictly_within_range_and_wake_only_well_inside_it()
     {
         Manager.IsgameStarted = false;
         TrafficSystemVehicle near = Car(0, Node(100)), far = Car(500, Node(600));
@@ -40,6 +40,11 @@ public class VehiclePoolTests : TrafficTest
         RunSeconds(1);
         Assert.True(ZOf(near) > 1);
         Assert.Equal((500, false), (ZOf(far), far.Object.Active));
+
+        Manager.wakingMargin = 50;
+        Player.Position = new(0, 0, 40);
+        RunSeconds(1);
+        Assert.False(far.Object.Active);
 
         Player.Position = new(0, 0, 400);
         RunSeconds(1);

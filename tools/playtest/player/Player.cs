@@ -27,7 +27,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Every line of the log, across restarts.</summary>
     public List<string> Logged { get; } = [];
 
-    /// <summary>The errors and exceptions among them.</summary>
+    /// <summary>The errors and exceptions among them, and the warnings that mean a fault.</summary>
     public List<string> Errors { get; } = [];
 
     /// <summary>How a frame passes: unless this is replaced, at once and undrawn.</summary>
@@ -120,7 +120,7 @@ public sealed partial class Player : IDisposable
     void Note(LogLevel level, string message)
     {
         Logged.Add(message);
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error || (level == LogLevel.Warning && FaultWarnings.IsFault(message)))
             Errors.Add(message);
     }
 

@@ -8,6 +8,12 @@ public sealed class TrafficWatch
 {
     const float DeepestHarmlessOverlap = 0.5f;
 
+    /// <summary>Seconds of stepping in which a car that has not moved is counted as stuck: its waiting limit.</summary>
+    const float LongestStand = 50;
+
+    /// <summary>How far a standing car may be shoved or creep and still stand in the same place.</summary>
+    const float StandingReach = 1;
+
     /// <summary>A frame's travel: a car nearer to the line when the light turns red has entered on yellow.</summary>
     const float PointOfNoReturn = 0.5f;
 
@@ -18,7 +24,8 @@ public sealed class TrafficWatch
     readonly List<Footprint> cars = [];
     readonly List<int> steppedCounts = [];
     readonly Dictionary<TrafficSystemVehicle, StopLine> toldToStop = [];
-    readonly HashSet<TrafficSystemVehicle> switchedOff = [];
+    readonly Dictionary<TrafficSystemVehicle, Stand> stands = [];
+    readonly HashSet<TrafficSystemVehicle> stuck = [];
     HashSet<(TrafficSystemVehicle, TrafficSystemVehicle)> overlapping = [];
 
     public TrafficWatch()
@@ -26,6 +33,8 @@ public sealed class TrafficWatch
         var lights = Stage.FindAll<TrafficSystemTrafficLight>();
         lines = lights.ConvertAll(light => new StopLine(light,
             StreetPlan.City.Arms.MinBy(arm => Vector2.Distance(arm.At(arm.StopLine), light.Object.Position.XZ))!));
+        foreach (var vehicle in TrafficSystem.Instance.m_spawnedVehicles)
+            vehicle.Object.Add(new TouchTally(this));
     }
 
     /// <summary>Told of each fault, with its place.</summary>
@@ -34,7 +43,14 @@ public sealed class TrafficWatch
     public IReadOnlyList<int> SteppedCounts => steppedCounts;
     public int RedLightRuns { get; private set; }
     public int Overlaps { get; private set; }
-    public int Stuck => switchedOff.Count;
+
+    /// <summary>Traffic cars that began to touch each other, and the player's car.</summary>
+    public int Contacts { get; private set; }
+
+    public int PlayerContacts { get; private set; }
+
+    /// <summary>Cars that stood still for <see cref="LongestStand"/> seconds of stepping, whatever their own timers said.</summary>
+    public int Stuck => stuck.Count;
 
     public void Observe()
     {
@@ -43,8 +59,7 @@ public sealed class TrafficWatch
         {
             if (vehicle.Object.Active)
                 cars.Add(new Footprint(vehicle));
-            else if (vehicle.m_waitingDestroyTimer >= vehicle.m_waitingDestroyTimerMax && switchedOff.Add(vehicle))
-                Tell("stuck", vehicle);
+            TimeStand(vehicle);
         }
 
         foreach (var (vehicle, line) in toldToStop)
@@ -58,15 +73,50 @@ public sealed class TrafficWatch
         CheckOverlaps();
     }
 
-    public override string ToString() =>
-        $"up to {steppedCounts.DefaultIfEmpty().Max()} cars, {RedLightRuns} red lights run, {Overlaps} overlaps, {Stuck} stuck";
+    public override string ToString() => $"up to {steppedCounts.DefaultIfEmpty().Max()} cars, {RedLightRuns} red lights run, "
+        + $"{Overlaps} overlaps, {Contacts} contacts, {PlayerContacts} with the player, {Stuck} stuck";
+
+    internal void TouchedTraffic(TrafficSystemVehicle vehicle)
+    {
+        Contacts++;
+        Tell("touches another", vehicle);
+    }
+
+    internal void TouchedDrivenCar(TrafficSystemVehicle vehicle)
+    {
+        PlayerContacts++;
+        Tell("touches the player's car", vehicle);
+    }
+
+    /// <summary>
+    /// Counts the stepped seconds for which a car stays where it stopped. The step that takes a car off the road counts too, for
+    /// the waiting limit that ran out in it.
+    /// </summary>
+    void TimeStand(TrafficSystemVehicle vehicle)
+    {
+        var place = vehicle.Object.Position;
+        var stand = stands.GetValueOrDefault(vehicle);
+        bool isStepped = vehicle.Object.Active, leftRoad = stand.WasStepped && !isStepped
+            && vehicle.vehicleState == TrafficSystemVehicle.VehicleState.NoNodeAssigned;
+        if (Vector3.Distance(place, stand.Place) > StandingReach)
+            stand = new Stand(place, 0, isStepped);
+        else if (isStepped || leftRoad)
+            stand = stand with { Seconds = stand.Seconds + Clock.DeltaTime, WasStepped = isStepped };
+        else
+            stand = stand with { WasStepped = false };
+
+        stands[vehicle] = stand;
+        if (stand.Seconds >= LongestStand && stuck.Add(vehicle))
+            Tell("stuck", vehicle);
+    }
 
     void CheckLights(Footprint car)
     {
         var nose = car.Middle + car.Ahead;
         if (toldToStop.TryGetValue(car.Vehicle, out var told))
         {
-            if (told.DistanceOf(nose) < -Through && toldToStop.Remove(car.Vehicle))
+            // A car that the player's car shoves over the line has not run the light.
+            if (told.DistanceOf(nose) < -Through && toldToStop.Remove(car.Vehicle) && !car.Vehicle.CrashDetected)
             {
                 RedLightRuns++;
                 Tell("ran a red light", car.Vehicle);
@@ -104,6 +154,9 @@ public sealed class TrafficWatch
 
     void Tell(string fault, TrafficSystemVehicle vehicle) =>
         Report?.Invoke($"{Clock.Time:0} s: car {vehicle.Object.Name} {fault} at {vehicle.Object.Position.XZ:0}");
+
+    /// <summary>Where a car stands, for how many stepped seconds, and whether it was stepped in the last frame.</summary>
+    readonly record struct Stand(Vector3 Place, float Seconds, bool WasStepped);
 
     sealed record StopLine(TrafficSystemTrafficLight Light, Arm Arm)
     {

@@ -67,9 +67,10 @@ static class JunctionSignals
             m_status = TrafficSystemTrafficLight.Status.RED,
             m_greenDuration = lanes.IsDual && arm.LanesIn > 1 ? MainGreen : SideGreen,
             m_turnLeftAnytime = !crossesTraffic,
+            m_approach = lanes.ApproachOf(arm),
+            m_approachSpeedLimit = LaneNodes.SpeedLimit(arm.Road.Kind),
         };
-        var pacing = new ApproachPacing(light, lanes.ApproachOf(arm), LaneNodes.SpeedLimit(arm.Road.Kind));
-        lanes.Root.Add(StopLineTrigger.Across(arm, arm.LanesIn).With(light, pacing));
+        lanes.Root.Add(StopLineTrigger.Across(arm, arm.LanesIn).With(light));
         poles.Add(SignalPole.Build(arm, light, hasArrows: crossesTraffic));
         return light;
     }

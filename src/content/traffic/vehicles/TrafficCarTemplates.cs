@@ -74,7 +74,7 @@ public static class TrafficCarTemplates
         };
         var voice = new AudioSource { Range = TrafficSounds.Range, FollowsGameTime = true };
         var look = new TrafficCarLook(vehicle, model, voice);
-        return new SceneObject("Traffic car", body, driving, crashed, voice, vehicle, look, new FreshWait(vehicle), model.Root)
+        return new SceneObject("Traffic car", body, driving, crashed, voice, vehicle, look, model.Root)
         {
             Layer = Layer,
         };

@@ -7,10 +7,20 @@ public sealed class TrafficAgentUpdateManager : Component
     /// <summary>The least distance between two cars' circles: less than a lane's width, more than a van's.</summary>
     const float WakingClearance = 2.9f;
 
+    /// <summary>The beginning of the warning that an agent was turned away, which is never stepped.</summary>
+    public const string TooManyAgents = "Too many agents ";
+
     static readonly RuntimeLocal<TrafficAgentUpdateManager> instance = new();
 
     public int maxAgents = 1000;
     public int maxVehicleDistance = 500;
+
+    /// <summary>
+    /// How far inside the range a car that has been switched off must come to be switched on again. At the very edge each turn of
+    /// the player's would switch it off and on, and a car that sleeps at a light misses the greens that pass meanwhile: woken
+    /// again and again, it would stand through one red after another.
+    /// </summary>
+    public float wakingMargin;
 
     /// <summary>Finds the car that the distances are measured from.</summary>
     public Func<SceneObject?> playerCar =
@@ -28,7 +38,7 @@ public sealed class TrafficAgentUpdateManager : Component
     public void AddAgent(TrafficAgent agent)
     {
         if (numAgents == maxAgents)
-            Log.Warning($"Too many agents {numAgents}");
+            Log.Warning($"{TooManyAgents}{numAgents}");
         else
             cachedAgents[numAgents++] = new CachedAgent(agent);
     }
@@ -66,17 +76,20 @@ public sealed class TrafficAgentUpdateManager : Component
             if (cachedAgents[i] is not { IsOnRoad: true } entry)
                 continue;
 
-            if (!IsInUpdateRange(Vector3.Distance(centre, entry.lastTransform.Position), entry.agent))
+            float distance = Vector3.Distance(centre, entry.lastTransform.Position);
+            if (!IsInUpdateRange(distance, entry.agent))
             {
                 entry.SetActive(false);
             }
-            else if (entry.lastTransform.Active || HasRoomToWake(entry.lastTransform))
+            else if (entry.lastTransform.Active || MayWake(entry.lastTransform, distance))
             {
                 entry.SetActive(true);
                 entry.CommonUpdate();
             }
         }
     }
+
+    bool MayWake(SceneObject sleeper, float distance) => distance < maxVehicleDistance - wakingMargin && HasRoomToWake(sleeper);
 
     /// <summary>
     /// Nothing senses a car that is off, so the cars of one lane fall asleep on the same spot at the edge of the range.

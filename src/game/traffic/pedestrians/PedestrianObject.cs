@@ -7,6 +7,9 @@ public sealed class PedestrianObject : Component
 
     public const string IdleFlag = "idle", SpeedValue = "speed";
 
+    /// <summary>The beginning of the warning that a pedestrian has nowhere left to walk, and stands for good.</summary>
+    public const string NoCurrentNode = "warning null current node for pedestrian name : ";
+
     /// <summary>The share of the top speed above which the clip player runs.</summary>
     const float RunningShare = 0.35f;
 
@@ -177,7 +180,7 @@ public sealed class PedestrianObject : Component
 
         m_currentNode = node.NextNode(this);
         if (m_currentNode is null)
-            Log.Warning($"warning null current node for pedestrian name : {Object.Name}");
+            Log.Warning(NoCurrentNode + Object.Name);
         ThresholdReached = false;
     }
 

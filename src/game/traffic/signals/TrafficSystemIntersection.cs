@@ -120,9 +120,13 @@ public sealed class TrafficSystemIntersection : Component
         EndPriorityTurn();
     }
 
+    /// <remarks>
+    /// A walk that is due waits for the turn to the left, and does not put it off: a car that came to the line just too late for
+    /// the last one would otherwise stand through both greens and the walk, most of its waiting limit.
+    /// </remarks>
     IEnumerable<Wait> PriorityTurnIfDue()
     {
-        if (m_priorityLightQueue.Count == 0 || m_walkSequence >= m_walkSequenceMax)
+        if (m_priorityLightQueue.Count == 0)
             yield break;
 
         CountPhase();

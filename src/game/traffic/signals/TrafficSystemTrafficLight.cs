@@ -13,6 +13,13 @@ public sealed class TrafficSystemTrafficLight : Component
     /// <summary>Cars turn left on the ordinary green, without waiting for a turn of their own.</summary>
     public bool m_turnLeftAnytime;
 
+    /// <summary>The pieces before the line, from the farthest to the one at it, and the limit of their road.</summary>
+    public TrafficSystemPiece[] m_approach = [];
+
+    public int m_approachSpeedLimit;
+
+    bool wasGreen = true;
+
     public void SetStatus(Status a_status, bool a_useLightArrows = false)
     {
         m_status = a_status;
@@ -32,7 +39,11 @@ public sealed class TrafficSystemTrafficLight : Component
         Show(Status.RED, m_lightRedArrow, m_lightYellowArrow, m_lightGreenArrow);
     }
 
-    protected override void OnFrame() => m_timeSinceGreen = m_status == Status.GREEN ? m_timeSinceGreen + Clock.DeltaTime : 0;
+    protected override void OnFrame()
+    {
+        m_timeSinceGreen = m_status == Status.GREEN ? m_timeSinceGreen + Clock.DeltaTime : 0;
+        PaceApproach();
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -42,6 +53,18 @@ public sealed class TrafficSystemTrafficLight : Component
         vehicle.AssignTrafficLight(this);
         if (vehicle.IsTurningIntoIncomingTraffic() && !m_turnLeftAnytime)
             m_intersection?.AddToPriorityLightQueue(this);
+    }
+
+    /// <summary>
+    /// A traffic car learns of a light only at the line, and stops on the spot. So the speed limits before the line fall away
+    /// while the light is not green, and the car is seen to brake for it.
+    /// </summary>
+    void PaceApproach()
+    {
+        bool isGreen = m_status == Status.GREEN;
+        if (isGreen != wasGreen)
+            ApproachPacing.SlowDown(m_approach, m_approachSpeedLimit, floor: isGreen ? m_approachSpeedLimit : 0);
+        wasGreen = isGreen;
     }
 
     static void Show(Status status, SceneObject? red, SceneObject? yellow, SceneObject? green)

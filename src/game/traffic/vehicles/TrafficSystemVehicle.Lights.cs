@@ -3,6 +3,10 @@ using static TrafficSystemTrafficLight;
 
 public sealed partial class TrafficSystemVehicle
 {
+    /// <summary>Logged by a car that can never be released by its light.</summary>
+    public const string MissingIntersection = "Traffic System Traffic Light is missing a parent intersection! See the example "
+        + "traffic system intersection and the structure setup as this is what you need to mimic";
+
     /// <summary>Seconds since the car last had a light, and how many must pass before it takes another.</summary>
     public float m_trafficLightCoolDown, m_trafficLightCoolDownMax = 3;
 
@@ -55,8 +59,7 @@ public sealed partial class TrafficSystemVehicle
         m_trafficLightYellowEnterDurationTimer = 0;
         if (TrafficLight?.m_intersection is not { } intersection)
         {
-            Log.Warning("Traffic System Traffic Light is missing a parent intersection! See the example traffic system "
-                + "intersection and the structure setup as this is what you need to mimic");
+            Log.Warning(MissingIntersection);
             return;
         }
 

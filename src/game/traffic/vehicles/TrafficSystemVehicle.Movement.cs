@@ -1,6 +1,10 @@
 // Speeds are in metres a second.
 public sealed partial class TrafficSystemVehicle
 {
+    /// <summary>Logged in every step by a car that is moved by hand, though it has a collider.</summary>
+    public const string ColliderWithoutBody = "Traffic System Warning -> VehicleBase has a collider. "
+        + "You should think about moving the object with a rigidbody instead.";
+
     public enum AxisType { X, Y, Z, NONE }
 
     /// <summary>How near a node counts as there.</summary>
@@ -118,8 +122,7 @@ public sealed partial class TrafficSystemVehicle
 
         if ((m_collider ?? Get<Collider>()) is not null)
         {
-            Log.Warning("Traffic System Warning -> VehicleBase has a collider. "
-                + "You should think about moving the object with a rigidbody instead.");
+            Log.Warning(ColliderWithoutBody);
         }
 
         Object.Position += velocity * Clock.DeltaTime;

@@ -1,3 +1,5 @@
+using Zephrad.Vehicles;
+
 public sealed partial class TrafficSystemVehicle
 {
     public enum TrafficLightDetection { NONE, RAY_TRACE, CAPSULE_CAST, RAY_AND_CAPSULE }
@@ -138,7 +140,7 @@ public sealed partial class TrafficSystemVehicle
 
             if (obj.Get<TrafficSystemVehicle>() is not { } car)
             {
-                if (heedsObstacles && obj.Tag == ObstacleTag)
+                if (heedsObstacles && (obj.Tag == ObstacleTag || IsDrivenCar(hit.Collider)))
                     Halt();
             }
             else if (car.VehicleHit != this) // Of two cars in each other's way, one must go.
@@ -149,6 +151,12 @@ public sealed partial class TrafficSystemVehicle
             }
         }
     }
+
+    /// <summary>
+    /// The player's car and an opponent's stop the traffic as an obstacle does. Otherwise a traffic car, which looks out only for
+    /// its own kind, would learn of them by crashing: into the back of a player who waits at a light, or of an opponent on the grid.
+    /// </summary>
+    static bool IsDrivenCar(Collider collider) => !collider.IsTrigger && collider.Owner.Get<CarController>() is not null;
 
     void Halt()
     {

@@ -58,5 +58,11 @@ public sealed partial class TrafficSystemVehicle
         }
     }
 
+    /// <summary>
+    /// The lights go on changing while a car is out of range, so the red that it wakes to is not the one at which it fell asleep.
+    /// Added together, two ordinary waits would pass for a jam and take the car off the road.
+    /// </summary>
+    void RestartWait() => m_waitingDestroyTimer = 0;
+
     static bool RunsOut(ref float timer, float limit) => (timer += Clock.DeltaTime) >= limit;
 }

@@ -113,6 +113,7 @@ public sealed partial class TrafficSystemVehicle : Component, TrafficAgent
 
     protected override void OnEnable()
     {
+        RestartWait();
         StartUp();
         StartEngine();
     }
@@ -147,12 +148,12 @@ public sealed partial class TrafficSystemVehicle : Component, TrafficAgent
         if (!StopMoving)
             MoveThroughIntersection();
 
-        if (StopMoving)
+        // A car whose lane ends with no way on stops in every sense, as a held one does: otherwise it would keep a speed that it
+        // does not drive, and never count as waiting, light its brake lamps or be taken off the road by its waiting limit.
+        if (StopMoving || m_nextNode is null)
             Stop();
-        else if (m_nextNode is not null)
-            MoveToNextNode(m_nextNode);
         else
-            m_rigidbody?.Stop(); // Or it would coast on for ever past the end of its lane.
+            MoveToNextNode(m_nextNode);
     }
 
     void KillFor(string reason)
