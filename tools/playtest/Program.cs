@@ -9,6 +9,7 @@ var commands = new RootCommand("Plays Zephrad as a player would, and prints what
     MonkeyCommand.Create(),
     ScenarioCommand.Create(),
     TourCommand.Create(),
+    CameraCommand.Create(),
     BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -36,11 +36,12 @@ static class CameraMoves
         var chase = ChaseCamera.RestingPose(settings.Distance, settings.Height);
         var behind = new Shot(180, settings.Distance, settings.Height, chase.ToWorld(Vector3.UnitZ * settings.Distance));
         float size = model.Bounds.Size.Length() / UsualDiagonal;
-        var besideWheel = new Vector3(model.Bounds.Min.X - 0.5f, 0.8f, model.Wheels[0].LocalPosition.Z - 2.1f);
+        // Far enough out, and looking straight ahead, for the road to fill most of the picture and the flank only its edge.
+        var besideWheel = new Vector3(model.Bounds.Min.X - 0.7f, 0.8f, model.Wheels[0].LocalPosition.Z - 2.1f);
 
         return mount.With(new Animator(
         [
-            new(Rest, 0, _ => (mount.LocalPosition, mount.LocalEulerAngles) = (besideWheel, new Vector3(3, 3, 0))),
+            new(Rest, 0, _ => (mount.LocalPosition, mount.LocalEulerAngles) = (besideWheel, new Vector3(3, 0, 0))),
             .. Openings.Select((shot, i) =>
                 new AnimationClip(OpeningName(i), OpeningSeconds + HoldSeconds, t => Move(shot.Scaled(size), behind, Sweep(t)))
                 {

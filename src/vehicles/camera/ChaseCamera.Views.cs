@@ -13,7 +13,13 @@ public sealed partial class ChaseCamera
     /// <summary>Metres by which the car pulls away from the camera for each metre a second squared.</summary>
     const float StretchPerPull = 0.045f;
 
-    const float RoadsideRange = 55, CinematicShotSeconds = 5, TopHeight = 34;
+    const float RoadsideRange = 70, CinematicShotSeconds = 5, TopHeight = 34;
+
+    /// <summary>
+    /// Where a roadside shot begins: just behind the car, so that it is seen driving away, and high over the crown of the road,
+    /// clear of the trees and lamps of the pavement.
+    /// </summary>
+    static readonly Vector3 RoadsidePlace = new(-3.5f, 3.2f, -2);
 
     float heading, altitude, stretch, widening;
     Vector3 roadside;
@@ -47,9 +53,10 @@ public sealed partial class ChaseCamera
         {
             CameraView.FirstPerson => (FromBonnet(car.Object), fieldOfView + 6),
             CameraView.Wheel when wheelMount.IsAlive() =>
-                (new Pose(Reach(middle, wheelMount.Position), Quaternion.LookAlong(wheelMount.Forward)), fieldOfView),
-            CameraView.Fixed => FromRoadside(car, middle),
-            CameraView.Cinematic => (Looking(Reach(middle, behind.ToWorld(CinematicPlace())), middle - Vector3.UnitY * 0.4f), 45),
+                (new Pose(Beside(behind, middle, wheelMount.Position), Quaternion.LookAlong(wheelMount.Forward)), fieldOfView),
+            CameraView.Fixed => FromRoadside(middle),
+            CameraView.Cinematic =>
+                (Looking(Beside(behind, middle, behind.ToWorld(CinematicPlace())), middle - Vector3.UnitY * 0.4f), 45),
             CameraView.Top =>
                 (Looking(Reach(middle, behind.ToWorld(new Vector3(0, TopHeight, -9))), behind.ToWorld(Vector3.UnitZ * 7)), fieldOfView),
             _ => (FromBehind(behind, middle), fieldOfView),
@@ -59,10 +66,30 @@ public sealed partial class ChaseCamera
     // The camera backs away level with itself, so that against a wall it ends up above the boot and not inside it.
     Pose FromBehind(Pose behind, Vector3 middle)
     {
-        var overhead = behind.ToWorld(Vector3.UnitY * Height);
-        overhead = Vector3.Lerp(middle, overhead, FreeShare(middle, overhead));
-        var place = Reach(overhead, overhead + behind.Rotation.Rotate(-Vector3.UnitZ) * (Distance + stretch));
+        var overhead = Overhead(behind, middle);
+        var place = Reach(overhead, overhead + behind.Rotation.Rotate(-Vector3.UnitZ) * (Distance + stretch), sight: middle);
         return Looking(place, behind.ToWorld(new Vector3(0, AimHeight, AimAhead)));
+    }
+
+    /// <summary>
+    /// As near to a place round the car as the walls, the traffic and the line of sight allow. A lens that is crowded out of a
+    /// low place rises from it first, and then comes in over the roof: it never cuts through the car.
+    /// </summary>
+    Vector3 Beside(Pose behind, Vector3 middle, Vector3 wanted)
+    {
+        const float LowBy = 0.3f;
+        var overhead = Overhead(behind, middle);
+        var above = wanted.WithY(MathF.Max(wanted.Y, overhead.Y));
+        if (above.Y - wanted.Y < LowBy)
+            return Reach(overhead, wanted, sight: middle);
+        return FreeShare(overhead, above) < 1 ? Reach(overhead, above, sight: middle) : Reach(above, wanted, sight: middle);
+    }
+
+    /// <summary>Above the car at the chase height, or lower where a roof over the street comes down.</summary>
+    Vector3 Overhead(Pose behind, Vector3 middle)
+    {
+        var overhead = behind.ToWorld(Vector3.UnitY * Height);
+        return Vector3.Lerp(middle, overhead, FreeShare(middle, overhead));
     }
 
     Pose FromBonnet(SceneObject car)
@@ -71,19 +98,23 @@ public sealed partial class ChaseCamera
         return Looking(eye, eye + car.Forward - Vector3.UnitY * 0.04f);
     }
 
-    /// <summary>Stands beside the road ahead and zooms after the car, until that is out of range or out of sight.</summary>
-    (Pose, float) FromRoadside(CarController car, Vector3 middle)
+    /// <summary>
+    /// Stands over the road where the car has just passed and zooms after it, until it is out of range or out of sight, or
+    /// something comes too near the lens. So the shot always looks the way the car is going.
+    /// </summary>
+    (Pose, float) FromRoadside(Vector3 middle)
     {
-        if (mustCut || Vector3.Distance(roadside, middle) > RoadsideRange || FreeShare(middle, roadside) < 0.9f)
+        bool isCrowded = FreeShare(middle, roadside) < 1 || SightShare(middle, roadside) < 1;
+        if (mustCut || Vector3.Distance(roadside, middle) > RoadsideRange || isCrowded)
         {
-            float ahead = Maths.Lerp(10, RoadsideRange * 0.8f, car.Speed / 100);
-            var wanted = middle + Quaternion.FromHeading(heading).Rotate(new Vector3(4.5f, 2.5f, ahead));
+            var wanted = middle + Quaternion.FromHeading(heading).Rotate(RoadsidePlace);
             roadside = Vector3.Lerp(middle, wanted, FreeShare(middle, wanted));
         }
 
         const float FramedHeight = 10;
+        var aim = middle + Quaternion.FromHeading(heading).Rotate(Vector3.UnitZ * AimAhead);
         float zoomed = 2 * MathF.Atan2(FramedHeight / 2, Vector3.Distance(roadside, middle)) * Maths.RadToDeg;
-        return (Looking(roadside, middle), Math.Clamp(zoomed, 14, StandingFieldOfView));
+        return (Looking(roadside, aim), Math.Clamp(zoomed, 14, StandingFieldOfView));
     }
 
     /// <summary>Swings slowly from one rear quarter of the car to the other, never so wide that it ends up among the trees.</summary>

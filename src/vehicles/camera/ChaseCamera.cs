@@ -13,10 +13,13 @@ public sealed partial class ChaseCamera : Component
     /// <summary>Poles and trunks thinner than this may pass in front of the lens; dodging each would make the picture jump.</summary>
     const float ThinnestWall = 1.2f;
 
+    /// <summary>The width of the line along which the lens must see the car.</summary>
+    const float SightRadius = 0.15f;
+
     /// <summary>A car that moves further in one frame than it could have driven was put there, and the camera cuts.</summary>
     const float LongestDrive = 2, FastestDrive = 120;
 
-    readonly Hit[] hits = new Hit[8];
+    readonly Hit[] hits = new Hit[16];
     SceneObject? wheelMount;
     CameraSettings? settings;
     Vector3 lastCarPosition;
@@ -90,11 +93,12 @@ public sealed partial class ChaseCamera : Component
         mustCut |= Vector3.Distance(car.Position, lastCarPosition) > LongestDrive + FastestDrive * Clock.DeltaTime;
         lastCarPosition = car.Position;
         Trail(Car);
+        Feel(Car);
 
         var (pose, fieldOfView) = Frame(Car);
         Object.SetPose(pose.Position, pose.Rotation);
         Camera.FieldOfView = fieldOfView;
-        Camera.Object.LocalPosition *= 1 - Ease(6);
+        ShakeLens();
         mustCut = false;
     }
 
@@ -102,21 +106,36 @@ public sealed partial class ChaseCamera : Component
     float Ease(float rate) => mustCut ? 1 : Maths.Damping(rate, Clock.DeltaTime);
 
     /// <summary>As far from a safe place towards a wanted one as the walls allow: in at once, and gently out again.</summary>
-    Vector3 Reach(Vector3 safe, Vector3 wanted)
+    /// <param name="sight">Where the car is seen from; the lens must see it past everything that stands in the street.</param>
+    Vector3 Reach(Vector3 safe, Vector3 wanted, Vector3? sight = null)
     {
         float free = FreeShare(safe, wanted);
+        if (sight is { } eye)
+            free = MathF.Min(free, SightShare(eye, wanted));
         reach = MathF.Min(free, Maths.Lerp(reach, free, Ease(3)));
         return Vector3.Lerp(safe, wanted, reach);
     }
 
-    float FreeShare(Vector3 from, Vector3 to)
+    /// <summary>The share of a line of sight that is clear; a roof that it only skims hides the car as well.</summary>
+    float SightShare(Vector3 from, Vector3 to) => FreeShare(from, to, SightRadius, floorsBlock: true);
+
+    /// <summary>The share of the way that is clear of walls, cars and whatever else is solid, the followed car aside.</summary>
+    float FreeShare(Vector3 from, Vector3 to, float radius = Clearance, bool floorsBlock = false)
     {
+        // A floor that the lens only grazes, as the ground under a level sweep, does not hold it back; one that it comes down on
+        // does.
+        const float Floor = 0.7f, Grazing = -0.2f;
         float length = Vector3.Distance(from, to);
-        int count = Physics.SphereCastAll(from, Clearance, to - from, length, hits, targets: QueryTargets.Scenery);
+        var way = (to - from) / MathF.Max(length, 1e-4f);
+        int count = Physics.SphereCastAll(from, radius, way, length, hits, targets: QueryTargets.Solids);
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (hit.Distance > 0 && hit.Normal.Y < 0.7f && hit.Collider.Bounds.Size.XZ.Length() > ThinnestWall)
+            bool grazes = !floorsBlock && hit.Normal.Y >= Floor && Vector3.Dot(hit.Normal, way) > Grazing;
+            if (hit.Distance > 0 && !grazes && hit.Collider.Body != Car?.Body
+                && hit.Collider.Bounds.Size.XZ.Length() > ThinnestWall)
+            {
                 return hit.Distance / length;
+            }
         }
 
         return 1;

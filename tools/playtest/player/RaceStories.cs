@@ -22,14 +22,18 @@ public static class RaceStories
                 Profile.BuyCarForFree(car);
             Profile.CurrentCarId = car;
             var owned = Profile.userData.ownedCars.Single(saved => saved.carId == car);
-            foreach (string part in owned.GetCarPartLevel().Keys.SelectMany(part => Enumerable.Repeat(part, level)).ToList())
-                owned.UpgradeCarPart(part);
+            foreach (string part in owned.GetCarPartLevel().Keys.ToList())
+            {
+                while (owned.GetCarPartLevel()[part] < level)
+                    owned.UpgradeCarPart(part);
+            }
         }
 
-        /// <summary>From the garage's choice of modes into an arena's search.</summary>
+        /// <summary>From the garage's choice of modes, or from the arena's garage where a race leads back to, into a search.</summary>
         public void EnterArena(int arena)
         {
-            player.Click("ARENA");
+            if (player.CanClick("ARENA"))
+                player.Click("ARENA");
             player.Click("RACE");
             player.Click($"Enter arena {arena}");
         }
