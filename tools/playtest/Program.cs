@@ -10,5 +10,6 @@ var commands = new RootCommand("Plays Zephrad as a player would, and prints what
     ScenarioCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
+    CollideCommand.Create(),
 };
 return commands.Parse(args).Invoke();
