@@ -98,6 +98,22 @@ public class CityDriveTests : GameTest
         Assert.True(car.CollisionCount == 0 && car.Speed > kmh * 0.7f, $"{car.CollisionCount} collisions, {car.Speed:0} km/h");
     }
 
+    [Fact]
+    public void A_pedestrian_steps_out_from_under_a_car_that_stops_on_them()
+    {
+        TrafficSystem.Instance.ResetTrafficVehicles();
+        var person = PedestrianSystem.Instance.m_spawnedObjects[0];
+        var place = StreetPlan.City.Arm("F5", "G5").At(90, 2).AtHeight(0);
+        person.Spawn(place, null, person.Object.Parent);
+        Player.Wait(1);
+        Player.PutCarAt(place, StreetPlan.City.Arm("F5", "G5").Direction.Heading);
+        Player.Wait(1.5f);
+
+        var gap = (person.m_animator!.Object.Position - Game.currentCar.Object.Position).XZ;
+        var forward = Game.currentCar.Object.Forward.XZ.Normalized;
+        Assert.True(MathF.Abs(Vector2.Dot(gap, forward.Right)) > 0.95f || MathF.Abs(Vector2.Dot(gap, forward)) > 2.3f);
+    }
+
     /// <summary>Clears the roads, and starts one car on a long straight.</summary>
     static TrafficSystemVehicle LoneCar()
     {
