@@ -7,8 +7,8 @@ namespace Zephrad.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    protected GameTest(Action? prepare =
-        null) => Player = new Player(new PlayerOptions { StopsOnException = true, Prepare = prepare });
+    protected GameTest(Action? prepare = null, int seed = 1) =>
+        Player = new Player(new PlayerOptions { Seed = seed, StopsOnException = true, Prepare = prepare });
 
     protected Player Player { get; }
 

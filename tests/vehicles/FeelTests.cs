@@ -98,26 +98,47 @@ public class FeelTests : DrivingTest
         Assert.Equal(0, Maths.DeltaAngle(heading, Car.Object.Heading), 2f);
     }
 
-    [Theory, InlineData(8, 0.95f), InlineData(20, 0.85f), InlineData(35, 0.7f)]
-    public void A_wall_met_at_a_shallow_angle_is_scraped_along(float angle, float speedKept)
+    /// <summary>A graze costs by its angle, a little at a time: none loses a lump of speed in one blow, nor all of it.</summary>
+    [Theory, InlineData(8, 0.75f, 0.97f), InlineData(20, 0.45f, 0.85f), InlineData(35, 0.3f, 0.75f)]
+    public void A_wall_met_at_a_shallow_angle_is_scraped_along_at_a_cost(float angle, float leastKept, float mostKept)
     {
+        const float SteepestLossPerFrame = 2.5f;
         StartOnPlain(speed: 100, heading: angle);
         Block(new Vector3(14, 5, 0), new Vector3(20, 10, 600));
         Hold(Key.W);
         SecondsUntil(() => Car.Chassis.IsScraping);
-        float slowest = 100;
+        float slowest = 100, steepest = 0, last = Car.Speed;
         for (int frame = 0; frame < 45; frame++)
         {
             RunFrames();
-            slowest = MathF.Min(slowest, Car.Speed);
+            (slowest, steepest, last) = (MathF.Min(slowest, Car.Speed), MathF.Max(steepest, last - Car.Speed), Car.Speed);
             Assert.True(Car.Object.Up.Y > 0.97f);
         }
 
         Measured("slowest km/h", slowest);
+        Measured("most lost in a frame", steepest);
         Measured("heading after", Maths.DeltaAngle(0, Car.Object.Heading));
-        Assert.True(slowest > 100 * speedKept);
+        Assert.InRange(slowest, 100 * leastKept, 100 * mostKept);
+        Assert.True(steepest < SteepestLossPerFrame);
         Assert.InRange(Maths.DeltaAngle(0, Car.Object.Heading), -7, 1);
         Assert.Equal(1, Car.CollisionCount);
+    }
+
+    [Fact]
+    public void On_grass_a_car_is_slower_than_on_the_road()
+    {
+        var grass = new PhysicsMaterial("Grass", Grip: 0.75f, Drag: 1.2f);
+        Block(new Vector3(-2000, -1, 0), new Vector3(4000, 2, 8000));
+        Spawn(new BoxCollider(new Vector3(4000, 2, 8000), new Vector3(2000, -1, 0)) { Material = grass });
+        CarController road = Drive(-20), lawn = Drive(20);
+        Hold(Key.W);
+        RunSeconds(6);
+        Measured("road km/h", road.Speed);
+        Measured("grass km/h", lawn.Speed);
+        Assert.InRange(lawn.Speed, road.Speed * 0.5f, road.Speed * 0.85f);
+
+        static CarController Drive(float x) =>
+            VehicleScene.Spawn(() => CarTemplates.Build("Pipit"), Vector3.UnitX * x, Quaternion.Identity, true, true, true);
     }
 
     [Theory, InlineData(0), InlineData(25), InlineData(50)]
@@ -127,7 +148,8 @@ public class FeelTests : DrivingTest
         Block(new Vector3(0, 0.5f, 30), new Vector3(2000, 2, 0.3f));
         TuneToTheTop();
         Hold(Key.W);
-        float highest = 0;
+        float highest = 0, hardest = 0;
+        Car.Struck += impact => hardest = MathF.Max(hardest, impact.Speed);
         for (int frame = 0; frame < 90; frame++)
         {
             RunFrames();
@@ -136,7 +158,9 @@ public class FeelTests : DrivingTest
         }
 
         Measured("highest m", highest);
+        Measured("hardest blow m/s", hardest);
         Assert.True(highest < 1 && Car.Object.Up.Y > 0.99f);
+        Assert.True(hardest > 300 / CarController.KmhPerMetreASecond * MathF.Cos(heading * Maths.DegToRad) * 0.8f);
     }
 
     [Theory, InlineData(180), InlineData(90)]

@@ -11,5 +11,6 @@ var commands = new RootCommand("Plays Zephrad as a player would, and prints what
     TourCommand.Create(),
     CameraCommand.Create(),
     BenchCommand.Create(),
+    CollideCommand.Create(),
 };
 return commands.Parse(args).Invoke();

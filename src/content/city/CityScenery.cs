@@ -16,6 +16,8 @@ public static class CityScenery
         Material plain = new(), lettered = new() { Texture = SignSheet.Picture };
         solids.Add(new BoxCollider(new(2 * StreetPlan.Extent, GroundThickness, 2 * StreetPlan.Extent),
             new(0, -GroundThickness / 2, 0)));
+        var loose = sights.Add(new SceneObject("Loose props", new LoosePropKeeper()));
+        var fixtures = new Dictionary<string, SceneObject>();
         int done = 0;
         foreach (var batch in sites.Chunk(SitesPerStep))
         {
@@ -27,11 +29,34 @@ public static class CityScenery
                 foreach (var rotor in site.Rotors)
                     sights.Add(rotor.ToObject());
                 foreach (var solid in site.Solids)
-                    solids.Add(solid.ToCollider());
+                    (solid.Kind == "" ? solids : FixturesOf(solid.Kind)).Add(solid.ToCollider());
+                foreach (var prop in site.LooseProps)
+                    loose.Add(Loosen(prop, plain));
             }
 
             done += batch.Length;
         }
+
+        // Each kind of fixture under an object of its name, so that what a car hit can be told.
+        SceneObject FixturesOf(string kind) =>
+            fixtures.TryGetValue(kind, out var holder) ? holder : fixtures[kind] = solids.Add(new SceneObject(kind));
+    }
+
+    /// <summary>Fixed until a car comes near, so that a thousand of them cost the physics nothing.</summary>
+    static SceneObject Loosen(PlacedProp placed, Material material)
+    {
+        var loose = placed.Loose;
+        return new SceneObject(placed.Prop.Kind,
+            new MeshRenderer(placed.Prop.Whole, material) { MaxDistance = PropDistance },
+            new BoxCollider(loose.Size, loose.Offset + Vector3.UnitY * loose.Size.Y / 2),
+            new Body { Mass = loose.Mass, Drag = 0.3f, AngularDrag = 0.6f, Bounciness = 0.2f, Enabled = false },
+            new LooseProp())
+        {
+            Layer = LooseProp.Layer,
+            LocalPosition = placed.Position,
+            LocalRotation = Quaternion.FromHeading(placed.Heading),
+            LocalScale = new Vector3(placed.Scale),
+        };
     }
 
     /// <summary>Pale walls throw much light back into a street, so the city's shade is brighter than the open country's.</summary>

@@ -32,6 +32,9 @@ sealed class Site(int seed, Vector2 min, Vector2 max, float chunkSize = 85)
     /// <summary>Convex obstacles that stand where a car can get to.</summary>
     public List<Solid> Solids { get; } = [];
 
+    /// <summary>Light things that a car knocks over, each an object of its own.</summary>
+    public List<PlacedProp> LooseProps { get; } = [];
+
     public List<Rotor> Rotors { get; } = [];
 
     MeshBuilder this[CityLayer layer] => chunks.TryGetValue((cell, layer), out var mesh) ? mesh : chunks[(cell, layer)] = new();

@@ -38,5 +38,11 @@ sealed record Solid(Vector2[] Outline, float Height)
         });
     }
 
-    public PrismCollider ToCollider() => new(Outline, Footing, Height);
+    /// <summary>What a driver would call the prop that it belongs to; empty for the ground and the walls.</summary>
+    public string Kind { get; init; } = "";
+
+    /// <summary>What its top is like to drive on; none for a road or a pavement.</summary>
+    public PhysicsMaterial? Ground { get; init; }
+
+    public PrismCollider ToCollider() => new(Outline, Footing, Height) { Material = Ground };
 }

@@ -28,6 +28,9 @@ public abstract class Collider : Component
 
     public Body? Body { get; private set; }
 
+    /// <summary>None for a smooth road.</summary>
+    public PhysicsMaterial? Material { get; set; }
+
     /// <summary>The object of the body, or the collider's own when it has none.</summary>
     public SceneObject Owner => Body?.Object ?? Object;
 

@@ -56,6 +56,9 @@ public sealed partial class CarController : Component
 
     internal AiDriver? Driver { get; set; }
 
+    /// <summary>Raised for every blow that counts as a collision, landings aside.</summary>
+    public event Action<CarImpact>? Struck;
+
     /// <summary>Switches the boost on, and gives the car a source for its sound if it has none.</summary>
     public void EnableBoost()
     {
@@ -107,7 +110,12 @@ public sealed partial class CarController : Component
     protected override void OnContactBegin(Contact contact)
     {
         bool isLanding = contact.Normal.Y > 0.7f;
-        if (isLanding || contact.ImpactSpeed < LightestCollision || Clock.PhysicsTime < lastCollisionTime + CollisionPause)
+        if (isLanding || contact.ImpactSpeed < LightestCollision)
+            return;
+
+        bool isLight = contact.Collider.Body?.Mass < CarSounds.LightestStruck;
+        Struck?.Invoke(new CarImpact(contact.Point, contact.Normal, contact.ImpactSpeed, isLight));
+        if (Clock.PhysicsTime < lastCollisionTime + CollisionPause)
             return;
 
         lastCollisionTime = Clock.PhysicsTime;

@@ -22,15 +22,32 @@ public sealed partial class Chassis
 
     const float StrandedSeconds = 1.2f, StrandedSpeed = 2, RightingHeight = 0.6f;
 
+    /// <summary>
+    /// Of the speed at which a car closes on a wall, the share that the graze costs it along the wall; and the most of that
+    /// taken in a second, so that a graze is felt as a drag and never as a blow.
+    /// </summary>
+    const float GrazeCost = 1.1f, GrazeBleed = 12;
+
+    /// <summary>Metres a second squared that rubbing along a wall costs, and the share more as the nose presses into it.</summary>
+    const float Rub = 1.2f, Pressing = 6;
+
+    /// <summary>The share of its speed that a car loses against a wall that it meets at 30 degrees.</summary>
+    const float SlantedLoss = 0.14f;
+
     Vector3 wallNormal;
-    float wallTime = float.NegativeInfinity, strandedFor;
+    float wallTime = float.NegativeInfinity, strandedFor, grazeOwed, rolledSpeed;
 
     /// <summary>Whether the car is rubbing along something upright.</summary>
     public bool IsScraping => Clock.PhysicsTime - wallTime < ScrapeMemory;
 
     internal void ForgetStranding() => strandedFor = 0;
 
-    protected override void OnContactBegin(Contact contact) => OnContactStay(contact);
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (MathF.Abs(contact.Normal.Y) <= SteepestWall && contact.Collider.Body is null)
+            grazeOwed += GrazeCost * contact.ImpactSpeed;
+        OnContactStay(contact);
+    }
 
     protected override void OnContactStay(Contact contact)
     {
@@ -46,6 +63,40 @@ public sealed partial class Chassis
         var spin = body.AngularVelocity;
         body.Velocity = body.Velocity.WithY(MathF.Min(body.Velocity.Y, HighestHop));
         body.AngularVelocity = Vector3.MoveTowards(Vector3.Zero, spin.WithY(0), FastestTumble).WithY(spin.Y);
+    }
+
+    /// <summary>
+    /// A wall that the car meets at a slant takes at once the speed at which the car closes on it. That is given back along the
+    /// wall, to be paid off with the rest of what the graze costs; only a blow at a steeper angle is felt as one.
+    /// </summary>
+    void SoftenGraze()
+    {
+        var flat = body.Velocity.WithY(0);
+        float speed = flat.Length(), taken = rolledSpeed - speed;
+        if (!IsScraping || taken <= 0 || speed < StrandedSpeed || taken > SlantedLoss * rolledSpeed)
+            return;
+
+        body.Velocity += flat / speed * taken;
+        grazeOwed += taken;
+    }
+
+    /// <summary>Takes what grazes and scrapes cost off the speed, a little at a time.</summary>
+    void PayForGrazes()
+    {
+        var flat = body.Velocity.WithY(0);
+        float speed = flat.Length(), step = Clock.DeltaTime;
+        if (speed < StrandedSpeed)
+        {
+            (grazeOwed, rolledSpeed) = (0, speed);
+            return;
+        }
+
+        float graze = MathF.Min(grazeOwed, GrazeBleed * step);
+        float into = MathF.Max(0, -Vector3.Dot(body.Pose.Rotation.Rotate(Vector3.UnitZ), wallNormal));
+        float rub = IsScraping ? Rub * (1 + Pressing * into) * step : 0;
+        grazeOwed -= graze;
+        body.Velocity -= flat / speed * MathF.Min(speed, graze + rub);
+        rolledSpeed = body.Velocity.WithY(0).Length();
     }
 
     /// <summary>Turns a nose that is pushing into a wall along it, unless the driver is already turning away harder.</summary>

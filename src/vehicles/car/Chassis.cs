@@ -57,26 +57,36 @@ public sealed partial class Chassis : Component
         if (body.IsKinematic)
             return;
 
+        SoftenGraze();
         var normal = Vector3.Zero;
         int grounded = 0;
+        float grip = 0, drag = 0;
         for (int i = 0; i < Wheels.Count; i++)
             Wheels[i].Sense(body, body.Mass / Wheels.Count);
         for (int i = 0; i < Wheels.Count; i++)
         {
-            Wheels[i].Carry(body);
-            if (Wheels[i].IsGrounded)
-                (normal, grounded) = (normal + Wheels[i].GroundNormal, grounded + 1);
+            var wheel = Wheels[i];
+            wheel.Carry(body);
+            if (wheel.IsGrounded)
+            {
+                (normal, grounded) = (normal + wheel.GroundNormal, grounded + 1);
+                (grip, drag) = (grip + (wheel.Ground?.Grip ?? 1), drag + (wheel.Ground?.Drag ?? 0));
+            }
         }
 
         IsGrounded = grounded > 0;
         (Pull, SideSpeed) = (Vector2.Zero, 0);
         if (IsGrounded)
-            Roll(normal.Normalized, traction: MathF.Min(1, grounded / 2f));
+            Roll(normal.Normalized, traction: MathF.Min(1, grounded / 2f), new Ground(grip / grounded, drag / grounded));
+        PayForGrazes();
         KeepBalance(IsGrounded ? normal.Normalized : Vector3.UnitY, grounded);
         RightIfStranded(grounded);
     }
 
-    void Roll(Vector3 up, float traction)
+    /// <summary>What the grounded wheels roll on, on the whole: the share of a road's grip, and the drag.</summary>
+    readonly record struct Ground(float Grip, float Drag);
+
+    void Roll(Vector3 up, float traction, Ground ground)
     {
         float step = Clock.DeltaTime;
         var right = Vector3.Cross(up, body.Pose.Rotation.Rotate(Vector3.UnitZ)).Normalized;
@@ -85,8 +95,9 @@ public sealed partial class Chassis : Component
         // Gravity acts later in this step; counting it in now lets the brakes hold on a slope.
         var coming = body.Velocity - Vector3.UnitY * (PhysicsWorld.Gravity * step);
         var before = new Vector2(Vector3.Dot(coming, right), Vector3.Dot(coming, forward));
-        var after = Corner(before, traction * step);
-        after.Y = Maths.MoveTowards(after.Y + Demand.Drive * traction * step, 0, Demand.Braking * traction * step);
+        var after = Corner(before, traction * step, ground.Grip);
+        float drive = Demand.Drive * ground.Grip, braking = Demand.Braking + ground.Drag;
+        after.Y = Maths.MoveTowards(after.Y + drive * traction * step, 0, braking * traction * step);
 
         body.Velocity += right * (after.X - before.X) + forward * (after.Y - before.Y);
         (Pull, SideSpeed) = ((after - before) / step, after.X);
@@ -94,12 +105,12 @@ public sealed partial class Chassis : Component
     }
 
     /// <summary>Takes sideways speed away. In an ordinary corner it becomes forward speed; a car knocked sideways just loses it.</summary>
-    Vector2 Corner(Vector2 velocity, float seconds)
+    Vector2 Corner(Vector2 velocity, float seconds, float grip)
     {
         const float CreepGrip = 3;
         float bite = Maths.Lerp(GrippingBite, SlidingBite, Demand.Slide);
         float holding = CreepGrip * Maths.InverseLerp(3, 0, velocity.Length());
-        float pull = MathF.Min(MathF.Abs(velocity.X) * bite + holding, Demand.Grip * GripReserve);
+        float pull = MathF.Min(MathF.Abs(velocity.X) * bite + holding, Demand.Grip * grip * GripReserve);
         float side = Maths.MoveTowards(velocity.X, 0, pull * seconds);
         float kept = MathF.Sqrt(MathF.Max(0, velocity.LengthSquared() - side * side)) - MathF.Abs(velocity.X - side) * CornerScrub;
         float rolling = Maths.InverseLerp(WidestSlip, EasySlip, MathF.Abs(Slip(velocity)));

@@ -31,6 +31,9 @@ public sealed class Suspension(Vector3 hub, float radius)
     /// <summary>Metres by which the wheel is above its resting place.</summary>
     public float Lift { get; private set; }
 
+    /// <summary>What the wheel rolls on; none for a road.</summary>
+    public PhysicsMaterial? Ground { get; private set; }
+
     public Vector3 GroundPoint { get; private set; }
     public Vector3 GroundNormal { get; private set; }
 
@@ -50,7 +53,7 @@ public sealed class Suspension(Vector3 hub, float radius)
         if (!IsGrounded)
             return;
 
-        (GroundPoint, GroundNormal) = (ground.Point, ground.Normal);
+        (GroundPoint, GroundNormal, Ground) = (ground.Point, ground.Normal, ground.Collider.Material);
         float rising = Vector3.Dot(body.VelocityAt(GroundPoint), GroundNormal);
         float push = PhysicsWorld.Gravity + Frequency * Frequency * Lift - 2 * DampingRatio * Frequency * rising;
         float bumpStop = (-rising - MathF.Max(0, Travel - Lift) / Clock.DeltaTime) / Clock.DeltaTime;

@@ -1,5 +1,6 @@
 using Zephrad.Content;
 using Zephrad.Playtest;
+using Zephrad.Vehicles;
 
 namespace Zephrad.Tests;
 
@@ -69,22 +70,48 @@ public class CityDriveTests : GameTest
         Player.WaitUntil(() => car.m_velocity > 2, 3);
     }
 
-    [Fact]
-    public void A_pedestrian_leaps_aside_and_costs_the_car_no_speed()
+    /// <summary>Whether the car comes straight on or swerves at the last moment, the person is never under it.</summary>
+    [Theory, InlineData(40, 0, 0), InlineData(80, 0, 0.6f), InlineData(60, 1.5f, 0), InlineData(80, -1.5f, 0)]
+    public void A_pedestrian_leaps_aside_and_costs_the_car_no_speed(float kmh, float offset, float swerve)
     {
         TrafficSystem.Instance.ResetTrafficVehicles();
         var person = PedestrianSystem.Instance.m_spawnedObjects[0];
         var lane = StreetPlan.City.Arm("F5", "G5");
-        var place = lane.At(90, 2).AtHeight(0);
+        var place = lane.At(90, 2 + offset).AtHeight(0);
         person.Spawn(place, null, person.Object.Parent);
         Player.PutCarAt(lane.At(60, 2).AtHeight(0), lane.Direction.Heading);
         Player.Wait(1);
 
-        Game.currentCar!.Body.Velocity = lane.Direction.AtHeight(0) * 20;
-        Player.WaitUntil(() => Vector3.Distance(Game.currentCar!.Object.Position, place) < 2, 3);
-        Assert.True(Vector3.Distance(person.m_animator!.Object.Position, place) > 1.5f);
-        Player.Wait(0.3f);
-        Assert.True(Game.currentCar!.Speed > 55 && Game.currentCar!.CollisionCount == 0);
+        var car = Game.currentCar!;
+        car.Body.Velocity = lane.Direction.AtHeight(0) * kmh / CarController.KmhPerMetreASecond;
+        float closest = float.PositiveInfinity, reached = 30 / (kmh / CarController.KmhPerMetreASecond);
+        for (float time = 0; time < 2; time += Player.FrameSeconds)
+        {
+            Player.Hold(offset > 0 ? Key.D : Key.A, time > reached - swerve && time < reached);
+            Player.WaitFrames();
+            var (gap, forward) = ((person.m_animator!.Object.Position - car.Object.Position).XZ, car.Object.Forward.XZ.Normalized);
+            float clearance = MathF.Max(MathF.Abs(Vector2.Dot(gap, forward.Right)) - 0.95f, MathF.Abs(Vector2.Dot(gap, forward)) - 2.3f);
+            closest = MathF.Min(closest, clearance);
+        }
+
+        Assert.True(closest > 0, $"The person came {-closest:0.00} m under the car.");
+        Assert.True(car.CollisionCount == 0 && car.Speed > kmh * 0.7f, $"{car.CollisionCount} collisions, {car.Speed:0} km/h");
+    }
+
+    [Fact]
+    public void A_pedestrian_steps_out_from_under_a_car_that_stops_on_them()
+    {
+        TrafficSystem.Instance.ResetTrafficVehicles();
+        var person = PedestrianSystem.Instance.m_spawnedObjects[0];
+        var place = StreetPlan.City.Arm("F5", "G5").At(90, 2).AtHeight(0);
+        person.Spawn(place, null, person.Object.Parent);
+        Player.Wait(1);
+        Player.PutCarAt(place, StreetPlan.City.Arm("F5", "G5").Direction.Heading);
+        Player.Wait(1.5f);
+
+        var gap = (person.m_animator!.Object.Position - Game.currentCar!.Object.Position).XZ;
+        var forward = Game.currentCar!.Object.Forward.XZ.Normalized;
+        Assert.True(MathF.Abs(Vector2.Dot(gap, forward.Right)) > 0.95f || MathF.Abs(Vector2.Dot(gap, forward)) > 2.3f);
     }
 
     /// <summary>Clears the roads, and starts one car on a long straight.</summary>

@@ -15,8 +15,15 @@ sealed class Lookout
 
     const float SmallestVehicle = 3;
 
-    readonly Collider[] found = new Collider[2048];
+    /// <summary>Metres within which posts, trees and shelters are watched for, and the most across that one of them is.</summary>
+    const float PostRange = 60, WidestPost = 5;
+
+    /// <summary>How near, along and across our car's way, its middle may come to a post's: a half car, a post and air.</summary>
+    static readonly Vector2 PostBerth = new(2.8f, 1.7f);
+
+    readonly Collider[] found = new Collider[2048], standing = new Collider[4096];
     readonly List<(Vector2 Position, Vector2 Velocity, Vector2 Forward)> vehicles = [];
+    readonly List<Vector2> posts = [];
     Dictionary<SceneObject, Vector2> lastSeen = [];
 
     public bool IsDaring { get; set; }
@@ -25,7 +32,8 @@ sealed class Lookout
     {
         Dictionary<SceneObject, Vector2> seen = [];
         vehicles.Clear();
-        foreach (var collider in found.AsSpan(0, Physics.OverlapSphere(car.Position, Range, found)))
+        int count = Physics.OverlapSphere(car.Position, Range, found, targets: QueryTargets.Bodies);
+        foreach (var collider in found.AsSpan(0, count))
         {
             var other = collider.Owner;
             var position = other.Position.XZ;
@@ -37,6 +45,15 @@ sealed class Lookout
         }
 
         lastSeen = seen;
+
+        // What stands on the pavements: anything small and upright that is fixed to the ground.
+        posts.Clear();
+        foreach (var collider in standing.AsSpan(0, Physics.OverlapSphere(car.Position, PostRange, standing, targets: QueryTargets.Scenery)))
+        {
+            var bounds = collider.Bounds;
+            if (bounds.Size.XZ.Length() < WidestPost && bounds.Max.Y > car.Position.Y + 0.5f)
+                posts.Add(bounds.Center.XZ);
+        }
     }
 
     /// <summary>
@@ -44,6 +61,13 @@ sealed class Lookout
     /// </summary>
     public Vector2? BlockerAt(Vector2 place, Vector2 heading, float seconds)
     {
+        foreach (var post in posts)
+        {
+            var away = place - post;
+            if (MathF.Abs(Vector2.Dot(away, heading)) < PostBerth.X && MathF.Abs(Vector2.Cross(away, heading)) < PostBerth.Y)
+                return Vector2.Zero;
+        }
+
         foreach (var (position, velocity, forward) in vehicles)
         {
             var away = place - (position + velocity * seconds);

@@ -16,13 +16,13 @@ static class Seeds
     };
 
     /// <summary>Plays a fresh, windowless game for each seed. A story that breaks down counts as an error and gives no result.</summary>
-    public static (List<T> Results, int Errors) Play<T>(int[] seeds, Func<Player, int, T> story)
+    public static (List<T> Results, int Errors) Play<T>(int[] seeds, Func<Player, int, T> story, PlayerOptions? options = null)
     {
         var results = new SortedList<int, T>();
         int errors = 0;
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
-            using var player = new Player(new PlayerOptions { Seed = seed });
+            using var player = new Player((options ?? new PlayerOptions()) with { Seed = seed });
             try
             {
                 var result = story(player, seed);

@@ -14,8 +14,12 @@ static class Park
 
     public static Vector2[] Pond { get; } = Oval(0);
 
+    /// <summary>The lawn lies a hair above the pavement, and the paths above it, so that a wheel finds what it is on.</summary>
+    const float Hair = 0.01f;
+
     public static void Build(Site site, Block block)
     {
+        site.Solids.AddRange(Solid.Filling(block.Outline(Road.PavementWidth), Lawn + Hair).Select(lawn => lawn with { Ground = Soils.Grass }));
         var ring = Oval(13);
         Polyline[] paths =
             [new([.. ring, ring[0]]), .. Gates.Select(gate => Wander(gate, ring.MinBy(point => Vector2.Distance(point, gate))))];
@@ -60,26 +64,24 @@ static class Park
         for (int i = 1; i < path.Points.Count; i++)
         {
             float from = path.Distances[i - 1], to = path.Distances[i], half = PathWidth / 2;
-            site.MoveTo(path.Points[i]).Ground.Flat(Sand, Lawn + 0.02f,
-                path.At(from, -half), path.At(to, -half), path.At(to, half), path.At(from, half));
+            Vector2[] stretch = [path.At(from, -half), path.At(to, -half), path.At(to, half), path.At(from, half)];
+            site.MoveTo(path.Points[i]).Ground.Flat(Sand, Lawn + 0.02f, stretch);
+            site.Solids.Add(new Solid(stretch, Lawn + 2 * Hair) { Ground = Soils.Sand });
             if (i % 2 == 0)
                 site.Place(site.Pick(Furniture.Bench, Furniture.Lantern),
-                    path.At(from, -half - 0.6f).AtHeight(Lawn), 1, path.DirectionAt(from).Right.Heading);
+                    path.At(from, -half - 0.6f).AtHeight(Lawn), 1, path.DirectionAt(from).Right.Heading, isInReach: true);
         }
     }
 
-    static void PlantTree(Site site, Vector2 place, Prop tree)
-    {
-        site.Plant(tree, place, site.Random.Range(1.1f, 1.6f));
-        site.Solids.Add(new Solid(Shapes.Circle(place, 0.4f, 6), 4));
-    }
+    static void PlantTree(Site site, Vector2 place, Prop tree) =>
+        site.Plant(tree, place, site.Random.Range(1.1f, 1.6f), isInReach: true);
 
     static void FlowerBed(Site site, Vector2 place)
     {
         var bed = Shapes.Circle(place, site.Random.Range(3f, 5f), 9);
         site.Props.Band(Hedge, bed, Lawn, bed.Inset(0.5f), BedHeight);
         site.Props.HippedRoof(site.Pick(Flowers), bed.Inset(0.5f), BedHeight, 0.22f, 0.4f);
-        site.Plant(site.Pick(Trees.Bushes), place);
+        site.Plant(site.Pick(Trees.Bushes), place, isInReach: true);
     }
 
     /// <summary>A long bed behind the pavement, low enough to be driven over.</summary>

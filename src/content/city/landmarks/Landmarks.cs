@@ -31,9 +31,9 @@ static class Landmarks
         site.Ground.Flat(Grass, Level, island.Inset(1.2f));
         site.Shell.Prism(Cream, basin, 0, 0.9f, 0.8f);
         site.Skin.Flat(Shallows, 0.94f, basin.Inset(0.7f));
-        site.Solids.AddRange(new Solid(island, Level), new Solid(basin, 6));
+        site.Solids.AddRange(new Solid(island, Level) { Ground = Soils.Grass }, new Solid(basin, 6));
         foreach (var (index, place) in Shapes.Circle(middle, 10.4f, 24).Index())
-            site.Plant(Trees.Bushes[index % 2 * 2], place, 0.6f);
+            site.Plant(Trees.Bushes[index % 2 * 2], place, 0.6f, isInReach: true);
 
         float lane = (Radius + Junction.RoundaboutRadius) / 2;
         for (float heading = 0; heading < 360; heading += 15)

@@ -22,13 +22,13 @@ static class StreetDressing
             float facing = (-arm.DirectionAt(at).Right).Heading;
             site.MoveTo(place);
             if (i % 4 == 0)
-                site.Place(LampOf(district, arm.Road, species), place.AtHeight(Road.KerbHeight), 1, facing);
+                site.Place(LampOf(district, arm.Road, species), place.AtHeight(Road.KerbHeight), 1, facing, isInReach: true);
             else if (!arm.Road.HasPavements)
                 continue;
             else if (TreeOf(site, district, arm.Road, i, species) is { } tree)
                 PlantInPit(site, tree, place, arm.DirectionAt(at), district);
             else if (OddmentOf(site, district, arm.Road, i) is { } oddment)
-                site.Place(oddment, place.AtHeight(Road.KerbHeight), 1, facing);
+                site.Place(oddment, place.AtHeight(Road.KerbHeight), 1, facing, isInReach: true);
         }
 
         if (arm.Road.HasPavements && Vector2.Dot(arm.Direction, arm.Next.Direction) < -0.85f)
@@ -50,7 +50,7 @@ static class StreetDressing
             if (share != 0.5f && SpeciesOf(site, district, species) is { } tree)
                 PlantInPit(site, tree, place, direction, district);
             else
-                site.Place(seat, place.AtHeight(Road.KerbHeight), 1, direction.Right.Heading);
+                site.Place(seat, place.AtHeight(Road.KerbHeight), 1, direction.Right.Heading, isInReach: true);
         }
     }
 
@@ -99,7 +99,7 @@ static class StreetDressing
 
     static void PlantInPit(Site site, Prop tree, Vector2 place, Vector2 along, District district)
     {
-        site.Plant(tree, place, 0.95f);
+        site.Plant(tree, place, 0.95f, isInReach: true);
         if (district is not (District.Suburbs or District.Park or District.Greenbelt))
             site.Trim.Flat(Grass.Shaded(0.85f), Road.KerbHeight + 0.02f, Shapes.Rectangle(place, along, 1.5f, 2.2f));
     }

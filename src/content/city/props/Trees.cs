@@ -15,13 +15,13 @@ static class Trees
     public static readonly Prop[] Bushes = [Bush(1, DarkLeaf), Bush(2, Leaf), Bush(3, Pink)];
     public static readonly Prop Bougainvillea = Bush(4, Color.Hex(0xCF6C9C));
 
-    public static readonly Prop Cypress = Prop.Make((core, _) =>
+    public static readonly Prop Cypress = Prop.Make("Cypress", Fixture.Post(0.22f), (core, _) =>
     {
         Trunk(core, 0.2f, 1.4f);
         Lobe(core, new RandomSource(1), Needles, new(0, 4.8f, 0), new(1.3f, 4.7f, 1.3f));
     });
 
-    public static readonly Prop Pine = Prop.Make((core, _) =>
+    public static readonly Prop Pine = Prop.Make("Pine", Fixture.Post(0.3f), (core, _) =>
     {
         Trunk(core, 0.3f, 2.5f);
         for (int tier = 0; tier < 3; tier++)
@@ -64,7 +64,7 @@ static class Trees
         Surface Foliage(float shade) => new(color.Shaded(shade * random.Range(0.96f, 1.04f)), Glow: 0.16f);
     }
 
-    static Prop Broadleaf(int seed, Color color) => Prop.Make((core, detail) =>
+    static Prop Broadleaf(int seed, Color color) => Prop.Make("Tree", Fixture.Post(0.26f), (core, detail) =>
     {
         var random = new RandomSource(seed);
         Trunk(core, 0.24f, 4.6f);
@@ -85,9 +85,10 @@ static class Trees
     });
 
     static Prop Bush(int seed, Color color) =>
-        Prop.Small(mesh => Lobe(mesh, new RandomSource(seed), color, new(0, 0.7f, 0), new(1.15f, 1, 1.15f)));
+        Prop.Small("Bush", new Loose(new(1.9f, 1.5f, 1.9f), Mass: 25),
+            mesh => Lobe(mesh, new RandomSource(seed), color, new(0, 0.7f, 0), new(1.15f, 1, 1.15f)));
 
-    static Prop Palm(int seed, float height) => Prop.Make((core, detail) =>
+    static Prop Palm(int seed, float height) => Prop.Make("Palm", Fixture.Post(0.4f), (core, detail) =>
     {
         const int Fronds = 11, Joints = 4;
         var random = new RandomSource(seed);

@@ -9,7 +9,7 @@ namespace Zephrad.Content;
 sealed class SignalPole
 {
     const float KerbGap = 1, BoomHeight = 6.6f, PostHeadHeight = 3.1f, LampPitch = 0.56f, LensRadius = 0.22f;
-    const float HaloRadius = 0.5f, ViewDistance = 230, PostHeadScale = 0.68f;
+    const float HaloRadius = 0.5f, ViewDistance = 230, PostHeadScale = 0.68f, FootRadius = 0.27f;
 
     static readonly Surface Iron = new(Color.Hex(0x39434F), Gloss: 0.3f);
     static readonly Surface Casing = Color.Hex(0x1A1E26), Border = Color.Hex(0xE9DDB8);
@@ -47,6 +47,7 @@ sealed class SignalPole
             LocalPosition = arm.At(arm.StopLine - 1, -(arm.Road.HalfWidth + KerbGap)).AtHeight(0),
             LocalRotation = Quaternion.FromHeading((-arm.Direction).Heading),
         };
+        pole.Add(new SceneObject("Signal pole", new CapsuleCollider(FootRadius, BoomHeight, Vector3.UnitY * BoomHeight / 2)));
         (light.m_lightRed, light.m_lightYellow, light.m_lightGreen) = AddLamps(pole, design.lamps);
         if (hasArrows)
             (light.m_lightRedArrow, light.m_lightYellowArrow, light.m_lightGreenArrow) = AddLamps(pole, design.arrows);
@@ -68,7 +69,7 @@ sealed class SignalPole
     static void AddPost(MeshBuilder mesh, float reach)
     {
         const float Shoulder = 1.3f;
-        mesh.Lathe(Iron, 8, new(0.27f, 0), new(0.27f, 0.5f), new(0.17f, 0.75f), new(0.15f, 1), new(0.12f, BoomHeight - Shoulder));
+        mesh.Lathe(Iron, 8, new(FootRadius, 0), new(FootRadius, 0.5f), new(0.17f, 0.75f), new(0.15f, 1), new(0.12f, BoomHeight - Shoulder));
         var from = new Vector3(0, BoomHeight - Shoulder, 0);
         for (int step = 1; step <= 4; step++)
         {

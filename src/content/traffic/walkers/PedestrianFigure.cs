@@ -13,8 +13,13 @@ sealed class PedestrianFigure(PedestrianObject walker) : Component
     /// <summary>People keep to their right of the walking line, each by their own amount, so that they do not merge.</summary>
     const float LeastSidestep = 0.3f, MostSidestep = 0.9f, MostLag = 0.7f;
 
-    const float HarmlessSpeed = 1, WarningSeconds = 0.55f, DangerWidth = 1.9f, CarNose = 3;
-    const float LeapLength = 2.4f, LeapSpeed = 11, ReturnSpeed = 1.2f;
+    /// <summary>Metres a second below which a car is stepped round rather than leapt from; the seconds of its way watched.</summary>
+    const float HarmlessSpeed = 1, WarningSeconds = 0.6f, Glances = 6;
+
+    /// <summary>Half a car's width and length, and the room that a person keeps from it.</summary>
+    const float CarHalfWidth = 0.95f, CarHalfLength = 2.3f, Berth = 0.7f;
+
+    const float LeapLength = 2.4f, LeapSpeed = 11, SidestepSpeed = 2.5f, ReturnSpeed = 1.2f;
 
     PersonModel? model;
     SceneObject obstacle = null!;
@@ -50,10 +55,15 @@ sealed class PedestrianFigure(PedestrianObject walker) : Component
             return;
 
         bool isLeaping = model.Animator.Clip?.Name is PersonModel.DodgeLeft or PersonModel.DodgeRight;
-        if (!isLeaping && VehicleScene.ActivePlayerCar is { } car)
-            Watch(car, model);
-        leap = isLeaping ? Vector3.MoveTowards(leap, leapTarget, LeapSpeed * Clock.DeltaTime)
-            : Vector3.MoveTowards(leap, default, ReturnSpeed * Clock.DeltaTime);
+        var car = VehicleScene.ActivePlayerCar;
+        if (!isLeaping && car is not null)
+            isLeaping = Watch(car, model);
+        if (isLeaping)
+            leap = Vector3.MoveTowards(leap, leapTarget, LeapSpeed * Clock.DeltaTime);
+        else if (car is not null && WayOut(model.Root.Position.XZ, car.Object.Position.XZ, car.Object.Forward.XZ) is { } away)
+            leap += away.AtHeight(0) * (SidestepSpeed * Clock.DeltaTime);
+        else
+            leap = Vector3.MoveTowards(leap, default, ReturnSpeed * Clock.DeltaTime);
 
         bool isOnRoad = IsCrossing();
         obstacle.SetActive(isOnRoad);
@@ -79,17 +89,47 @@ sealed class PedestrianFigure(PedestrianObject walker) : Component
 
     bool IsCrossing() => walker.m_currentNode?.Get<CrossingEnd>() is { } end && end.IsOnRoad(Object.Position.XZ);
 
-    void Watch(CarController car, PersonModel person)
+    /// <summary>
+    /// Follows the car a little way along the curve that it is on; if it would come too close on the way, leaps clear of where it
+    /// would be.
+    /// </summary>
+    /// <returns>Whether the person leapt.</returns>
+    bool Watch(CarController car, PersonModel person)
     {
         var velocity = car.Body.Velocity.XZ;
-        var (way, gap) = (velocity.Normalized, (person.Root.Position - car.Object.Position).XZ);
-        float ahead = Vector2.Dot(gap, way), aside = Vector2.Dot(gap, way.Right);
-        float speed = velocity.Length();
-        if (speed < HarmlessSpeed || ahead < 0 || ahead > CarNose + speed * WarningSeconds || MathF.Abs(aside) > DangerWidth)
-            return;
+        float speed = velocity.Length(), turnRate = car.Body.AngularVelocity.Y * Maths.RadToDeg, step = WarningSeconds / Glances;
+        if (speed < HarmlessSpeed)
+            return false;
 
-        var away = (way.Right * MathF.CopySign(LeapLength, aside)).AtHeight(0);
-        leapTarget = leap + away;
-        person.Animator.Play(Vector3.Dot(away, Object.Right) > 0 ? PersonModel.DodgeRight : PersonModel.DodgeLeft);
+        var (middle, heading, place) = (car.Object.Position.XZ, velocity.Heading, person.Root.Position.XZ);
+        for (int glance = 0; glance <= Glances; glance++)
+        {
+            var way = Towards(heading);
+            if (WayOut(place, middle, MathF.Sign(car.Chassis.ForwardSpeed + 0.01f) * way) is { } away)
+            {
+                float aside = Vector2.Dot(place - middle, away);
+                leapTarget = leap + (away * MathF.Max(LeapLength, CarHalfWidth + Berth - aside + 0.5f)).AtHeight(0);
+                person.Animator.Play(Vector2.Dot(away, Object.Right.XZ) > 0 ? PersonModel.DodgeRight : PersonModel.DodgeLeft);
+                return true;
+            }
+
+            (middle, heading) = (middle + way * speed * step, heading + turnRate * step);
+        }
+
+        return false;
     }
+
+    /// <summary>The way to the nearer side of a car that stands, or will stand, too close; none when it is far enough.</summary>
+    static Vector2? WayOut(Vector2 place, Vector2 middle, Vector2 forward)
+    {
+        forward = forward.Normalized;
+        var gap = place - middle;
+        float ahead = Vector2.Dot(gap, forward), aside = Vector2.Dot(gap, forward.Right);
+        if (MathF.Abs(ahead) > CarHalfLength + Berth || MathF.Abs(aside) > CarHalfWidth + Berth)
+            return null;
+        return forward.Right * MathF.CopySign(1, aside);
+    }
+
+    static Vector2 Towards(float heading) =>
+        new(MathF.Sin(heading * Maths.DegToRad), MathF.Cos(heading * Maths.DegToRad));
 }
