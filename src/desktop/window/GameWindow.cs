@@ -39,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.RendererName = gl.GetStringS(StringName.Renderer);
         Log.Info($"Drawing with {Screen.RendererName}");
         var batch = new SpriteBatch(gl);
-        world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName));
+        Timer = new PassTimer(gl);
+        world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName), Timer);
         overlay = new InterfaceRenderer(gl, batch);
         housekeeper = new Housekeeper(world, overlay);
         input = new InputReader(runtime.Input);
@@ -63,6 +64,9 @@ public sealed unsafe class GameWindow : IDisposable
                 Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
     }
+
+    /// <summary>Times the passes of each frame drawn, when it is switched on.</summary>
+    public PassTimer Timer { get; }
 
     public int MeshCount => world.MeshCount;
     public int TextureCount => world.TextureCount + overlay.TextureCount;
@@ -93,6 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Draw();
             Raylib.SwapScreenBuffer();
+            Timer.End("swap");
         }
 
         Poll();
@@ -123,10 +128,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     void Draw()
     {
+        Timer.Start();
         housekeeper.BeforeDrawing();
         world.Draw();
-        overlay.Draw(Interface.Draw());
+        var list = Interface.Draw();
+        Timer.End("interfaceList");
+        overlay.Draw(list);
+        Timer.End("interface");
         housekeeper.AfterDrawing();
+        Timer.End("housekeeping");
     }
 
     void Poll()
