@@ -29,7 +29,7 @@ sealed class WorldRenderer
         (this.gl, this.isSoftware, this.timer) = (gl, isSoftware, timer);
         bool isAnisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         meshes = new(mesh => new GpuMesh(gl, mesh));
-        textures = new(picture => GpuTexture.From(gl, picture).ForSurfaces(isAnisotropic));
+        textures = new(picture => GpuTexture.ForSurface(gl, picture, isAnisotropic));
         shadows = new SunShadows(gl, meshes);
         surfaces = new SurfacePass(gl, meshes, textures, isSoftware);
         sky = new SkyPass(gl);
