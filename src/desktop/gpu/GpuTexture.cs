@@ -35,19 +35,29 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>One texel to each of the picture's units.</summary>
-    public static GpuTexture From(GL gl, Picture picture)
-    {
-        var pixels = picture.PaintAtOwnSize().Result[0];
-        return new GpuTexture(gl, pixels.Width, pixels.Height, InternalFormat.Rgba8, pixels.GetPixels());
-    }
+    public static GpuTexture From(GL gl, Picture picture) =>
+        From(gl, picture.Rasterise((int)MathF.Ceiling(picture.Size.X), (int)MathF.Ceiling(picture.Size.Y)));
 
     /// <summary>
-    /// A texture fit for a surface in the world: repeating, and calm from afar. Its smaller levels come painted with the
-    /// picture, since making them here would hold up the frame.
+    /// A texture fit for a surface in the world: repeating, and calm from afar. A picture painted ahead brings its smaller
+    /// levels along, since making them here would hold up the frame.
     /// </summary>
     public static GpuTexture ForSurface(GL gl, Picture picture, bool isAnisotropic)
     {
-        var levels = picture.PaintAtOwnSize().Result;
+        var texture = picture.PaintedAhead is { } levels ? FromLevels(gl, levels) : From(gl, picture);
+        if (picture.PaintedAhead is null)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        texture.Set(GLEnum.TextureWrapS, GLEnum.Repeat);
+        texture.Set(GLEnum.TextureWrapT, GLEnum.Repeat);
+        texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        if (isAnisotropic)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        return texture;
+    }
+
+    static GpuTexture FromLevels(GL gl, SKBitmap[] levels)
+    {
         var texture = new GpuTexture(gl, levels[0].Width, levels[0].Height, InternalFormat.Rgba8, levels[0].GetPixels());
         for (int level = 1; level < levels.Length; level++)
         {
@@ -55,11 +65,6 @@ sealed unsafe class GpuTexture : IDisposable
                 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)levels[level].GetPixels());
         }
 
-        texture.Set(GLEnum.TextureWrapS, GLEnum.Repeat);
-        texture.Set(GLEnum.TextureWrapT, GLEnum.Repeat);
-        texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
-        if (isAnisotropic)
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
         return texture;
     }
 

@@ -68,7 +68,9 @@ sealed class SunShadows
             return;
         }
 
-        int kept = Math.Max(0, undrawn.Count - (isUrgent ? UrgentCastersPerFrame : CastersPerFrame));
+        // The very first map has nothing to stand in for it while it is drawn.
+        int batch = !isUrgent ? CastersPerFrame : Far.IsReady ? UrgentCastersPerFrame : undrawn.Count;
+        int kept = Math.Max(0, undrawn.Count - batch);
         nextFar.Add(CollectionsMarshal.AsSpan(undrawn)[kept..]);
         CollectionsMarshal.SetCount(undrawn, kept);
         if (kept == 0)

@@ -8,7 +8,6 @@ namespace Zephrad.Engine;
 /// </summary>
 public sealed class Picture(float width, float height, Action<SKCanvas> paint)
 {
-    readonly Lock gate = new();
     Task<SKBitmap[]>? ownSize;
 
     public Vector2 Size { get; } = new(width, height);
@@ -29,18 +28,19 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
     }
 
     /// <summary>
-    /// The picture at one pixel to its unit, as the world's surfaces wear it, followed by its halvings down to a single pixel
-    /// for surfaces far away. Painted once, on another thread, and kept, since a texture freed while out of sight is wanted again
-    /// and a processor that draws as well as paints has no time to spare. Read the pixels only.
+    /// Starts painting the picture at one pixel to its unit, as the world's surfaces wear it, with its halvings down to a single
+    /// pixel for surfaces far away. This is for the few pictures too dear to paint in a frame: it is done on another thread and
+    /// kept, since a texture freed while out of sight is wanted again.
     /// </summary>
-    public Task<SKBitmap[]> PaintAtOwnSize()
+    public void PaintAhead()
     {
-        lock (gate)
-            return ownSize ??= Task.Run(() => Halvings(Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y))));
+        var painting = new Task<SKBitmap[]>(() => Halvings(Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y))));
+        if (Interlocked.CompareExchange(ref ownSize, painting, null) is null)
+            painting.Start();
     }
 
-    /// <summary>Starts painting at its own size ahead of time, for a picture that is too dear to paint in a frame.</summary>
-    public void PaintAhead() => PaintAtOwnSize();
+    /// <summary>What <see cref="PaintAhead"/> painted, once it is done; null if it was never asked. Read the pixels only.</summary>
+    public SKBitmap[]? PaintedAhead => Volatile.Read(ref ownSize)?.Result;
 
     /// <summary>RGBA pixels with premultiplied alpha, top row first.</summary>
     public SKBitmap Rasterise(int pixelWidth, int pixelHeight)
