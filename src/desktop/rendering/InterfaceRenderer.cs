@@ -25,12 +25,14 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
 
     Vector2 windowSize;
     TimeSpan paintedThisFrame;
+    bool paintsAll;
 
     public int TextureCount => textures.Count;
 
-    public void Draw(DrawList list)
+    /// <param name="isWhole">Paints every picture before drawing, as a screenshot wants, however long it takes.</param>
+    public void Draw(DrawList list, bool isWhole = false)
     {
-        paintedThisFrame = TimeSpan.Zero;
+        (paintedThisFrame, paintsAll) = (TimeSpan.Zero, isWhole);
         batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, Screen.Height, 0, -1, 1));
         foreach (var shape in list.Shapes)
             Add(shape, list.Points);
@@ -77,15 +79,17 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
 
         if (painting.TryGetValue(raster, out var paint))
         {
-            if (!paint.IsCompleted)
+            if (!paint.IsCompleted && !paintsAll)
                 return null;
+
+            Task.WaitAny(paint);
 
             // A picture that could not be painted away from the game's own thread is painted here after all.
             painting.Remove(raster);
             return paint.IsCompletedSuccessfully ? textures.Add(raster, GpuTexture.From(gl, paint.Result)) : textures[raster];
         }
 
-        if (paintedThisFrame.TotalMilliseconds < PaintingMsPerFrame)
+        if (paintsAll || paintedThisFrame.TotalMilliseconds < PaintingMsPerFrame)
         {
             long start = Stopwatch.GetTimestamp();
             var texture = textures[raster];

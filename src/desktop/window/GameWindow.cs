@@ -106,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Saves a PNG of the game as it stands.</summary>
     public void SaveScreenshot(string path)
     {
-        Draw();
+        Draw(isWhole: true);
         using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             (void*)upsideDown.GetPixels());
@@ -126,14 +126,14 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    void Draw()
+    void Draw(bool isWhole = false)
     {
         Timer.Start();
         housekeeper.BeforeDrawing();
         world.Draw();
         var list = Interface.Draw();
         Timer.End("interfaceList");
-        overlay.Draw(list);
+        overlay.Draw(list, isWhole);
         Timer.End("interface");
         housekeeper.AfterDrawing();
         Timer.End("housekeeping");
