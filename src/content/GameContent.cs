@@ -23,6 +23,11 @@ public static class GameContent
         Stage.Register(ProvingGround.SceneName, scene => ProvingGround.Build(scene));
 
         CityModel.StartBuilding();
+        GarageScene.StartBuilding();
+
+        // The dearest textures of the garage and the city, painted while the player reads the consent.
+        foreach (var picture in (Picture[])[EveningView.Sharp, EveningView.Blurred, SignSheet.Picture])
+            picture.PaintAhead();
         Stage.Load(Stage.FirstSceneName);
     }
 }

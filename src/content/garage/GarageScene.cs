@@ -22,6 +22,14 @@ public static class GarageScene
     /// <summary>The camera looks past the car's left, which leaves that side of the screen to the panels.</summary>
     static readonly Vector3 Eye = new(0, 1.95f, -10.5f), Focus = new(-1, 0.62f, 0);
 
+    /// <summary>Builds the room and the first car's model on other threads, so that the garage opens without a jolt.</summary>
+    public static void StartBuilding() => Task.Run(() =>
+    {
+        Showroom.Prepare();
+        _ = ShowroomFloor.Floor;
+        _ = CarMeshes.Of(CarDesigns.Catalogue[0], CarDetail.Showroom).Whole;
+    });
+
     public static void Build(Scene scene)
     {
         var turntable = new SceneObject("Turntable",

@@ -24,6 +24,15 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : notn
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Takes in something made elsewhere.</summary>
+    public TValue Add(TKey key, TValue value)
+    {
+        entries[key] = (value, true);
+        return value;
+    }
+
     /// <summary>Spares something from the next sweep, if it has been made at all.</summary>
     public void Keep(TKey key)
     {

@@ -38,16 +38,34 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture From(GL gl, Picture picture) =>
         From(gl, picture.Rasterise((int)MathF.Ceiling(picture.Size.X), (int)MathF.Ceiling(picture.Size.Y)));
 
-    /// <summary>Makes the texture fit for a surface in the world: repeating, and calm from afar.</summary>
-    public GpuTexture ForSurfaces(bool isAnisotropic)
+    /// <summary>
+    /// A texture fit for a surface in the world: repeating, and calm from afar. A picture painted ahead brings its smaller
+    /// levels along, since making them here would hold up the frame.
+    /// </summary>
+    public static GpuTexture ForSurface(GL gl, Picture picture, bool isAnisotropic)
     {
-        Set(GLEnum.TextureWrapS, GLEnum.Repeat);
-        Set(GLEnum.TextureWrapT, GLEnum.Repeat);
-        Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        var texture = picture.PaintedAhead is { } levels ? FromLevels(gl, levels) : From(gl, picture);
+        if (picture.PaintedAhead is null)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        texture.Set(GLEnum.TextureWrapS, GLEnum.Repeat);
+        texture.Set(GLEnum.TextureWrapT, GLEnum.Repeat);
+        texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
         if (isAnisotropic)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        return this;
+        return texture;
+    }
+
+    static GpuTexture FromLevels(GL gl, SKBitmap[] levels)
+    {
+        var texture = new GpuTexture(gl, levels[0].Width, levels[0].Height, InternalFormat.Rgba8, levels[0].GetPixels());
+        for (int level = 1; level < levels.Length; level++)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)levels[level].Width, (uint)levels[level].Height,
+                0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)levels[level].GetPixels());
+        }
+
+        return texture;
     }
 
     public void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);

@@ -14,6 +14,9 @@ sealed class ShadowMap(GL gl, TextureUnit unit, ShaderProgram depthShader, GpuCa
 
     public Vector3 Extent { get; private set; } = Vector3.One;
 
+    /// <summary>Whether it has ever been drawn, and so can be read.</summary>
+    public bool IsReady => depth is not null;
+
     /// <summary>In metres.</summary>
     public float TexelSize { get; private set; }
 

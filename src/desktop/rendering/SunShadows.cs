@@ -16,11 +16,18 @@ sealed class SunShadows
     /// <summary>The next far map is drawn this many casters a frame, since all at once would be felt as a jolt.</summary>
     const int CastersPerFrame = 12;
 
+    /// <summary>
+    /// When the old map no longer fits at all, as on arriving in the city, the new one is drawn faster, but still not at once:
+    /// for the few frames that it takes, the far shadows are missing or out of place, which nobody sees under the countdown.
+    /// </summary>
+    const int UrgentCastersPerFrame = 60;
+
     readonly List<MeshRenderer> undrawn = [];
     (Lighting? Light, Vector3 ToSun) farLight;
     int sceneryCount;
     Vector3 farCenter;
     ShadowMap nextFar;
+    bool isUrgent;
 
     public SunShadows(GL gl, GpuCache<Mesh, GpuMesh> meshes)
     {
@@ -50,6 +57,7 @@ sealed class SunShadows
         bool cannotWait = farLight != (light, light.ToSun) || drift > 2 * FarDrift;
         if (cannotWait || drift > FarDrift || scenery.Length != sceneryCount)
         {
+            isUrgent = cannotWait;
             (farLight, sceneryCount, farCenter) = ((light, light.ToSun), scenery.Length, eye);
             nextFar.Begin(light.ToSun, eye, FarReach, FarReach * 2, light.IsOutdoors ? FarTexels : 1);
             undrawn.Clear();
@@ -60,7 +68,9 @@ sealed class SunShadows
             return;
         }
 
-        int kept = cannotWait ? 0 : Math.Max(0, undrawn.Count - CastersPerFrame);
+        // The very first map has nothing to stand in for it while it is drawn.
+        int batch = !isUrgent ? CastersPerFrame : Far.IsReady ? UrgentCastersPerFrame : undrawn.Count;
+        int kept = Math.Max(0, undrawn.Count - batch);
         nextFar.Add(CollectionsMarshal.AsSpan(undrawn)[kept..]);
         CollectionsMarshal.SetCount(undrawn, kept);
         if (kept == 0)

@@ -22,13 +22,14 @@ sealed class WorldRenderer
     readonly SkyPass sky;
     readonly SpritePass sprites;
     readonly SceneTarget target;
+    readonly PassTimer timer;
 
-    public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware)
+    public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware, PassTimer timer)
     {
-        (this.gl, this.isSoftware) = (gl, isSoftware);
+        (this.gl, this.isSoftware, this.timer) = (gl, isSoftware, timer);
         bool isAnisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         meshes = new(mesh => new GpuMesh(gl, mesh));
-        textures = new(picture => GpuTexture.From(gl, picture).ForSurfaces(isAnisotropic));
+        textures = new(picture => GpuTexture.ForSurface(gl, picture, isAnisotropic));
         shadows = new SunShadows(gl, meshes);
         surfaces = new SurfacePass(gl, meshes, textures, isSoftware);
         sky = new SkyPass(gl);
@@ -75,12 +76,14 @@ sealed class WorldRenderer
     void Draw(in Viewpoint view, Lighting light, QualityLevel quality)
     {
         visible.Gather(view, quality, light.ToSun);
+        timer.End("gather");
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         if (quality.HasShadows)
             shadows.Draw(visible, view, light, quality);
+        timer.End("shadows");
 
         gl.BindBuffer(BufferTargetARB.UniformBuffer, frameUniforms);
         gl.BufferData(BufferTargetARB.UniformBuffer, [new FrameUniforms(view, light, shadows.Near, shadows.Far)],
@@ -88,20 +91,24 @@ sealed class WorldRenderer
         target.Begin(quality.Edges);
         Clear();
         surfaces.Draw(visible.Solid, quality, isBlended: false);
+        timer.End("solid");
 
         gl.DepthMask(false);
         if (light.IsOutdoors)
             sky.Draw();
+        timer.End("sky");
         sprites.DrawBlobs(visible.Blobs, view, quality.HasShadows ? ContactDarkness : BlobDarkness);
         surfaces.Draw(visible.Blended, quality, isBlended: true);
         gl.DepthMask(false);
         sprites.DrawParticles(view);
+        timer.End("blended");
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         target.End();
         gl.Flush();
+        timer.End("edges");
     }
 
     void Clear()

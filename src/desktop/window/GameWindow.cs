@@ -39,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.RendererName = gl.GetStringS(StringName.Renderer);
         Log.Info($"Drawing with {Screen.RendererName}");
         var batch = new SpriteBatch(gl);
-        world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName));
+        Timer = new PassTimer(gl);
+        world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName), Timer);
         overlay = new InterfaceRenderer(gl, batch);
         housekeeper = new Housekeeper(world, overlay);
         input = new InputReader(runtime.Input);
@@ -63,6 +64,9 @@ public sealed unsafe class GameWindow : IDisposable
                 Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
     }
+
+    /// <summary>Times the passes of each frame drawn, when it is switched on.</summary>
+    public PassTimer Timer { get; }
 
     public int MeshCount => world.MeshCount;
     public int TextureCount => world.TextureCount + overlay.TextureCount;
@@ -93,6 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Draw();
             Raylib.SwapScreenBuffer();
+            Timer.End("swap");
         }
 
         Poll();
@@ -101,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Saves a PNG of the game as it stands.</summary>
     public void SaveScreenshot(string path)
     {
-        Draw();
+        Draw(isWhole: true);
         using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             (void*)upsideDown.GetPixels());
@@ -121,12 +126,17 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    void Draw()
+    void Draw(bool isWhole = false)
     {
+        Timer.Start();
         housekeeper.BeforeDrawing();
         world.Draw();
-        overlay.Draw(Interface.Draw());
+        var list = Interface.Draw();
+        Timer.End("interfaceList");
+        overlay.Draw(list, isWhole);
+        Timer.End("interface");
         housekeeper.AfterDrawing();
+        Timer.End("housekeeping");
     }
 
     void Poll()

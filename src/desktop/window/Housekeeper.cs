@@ -21,9 +21,9 @@ sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
         lighting = Graphics.Lighting;
         Sweep();
 
-        // The last chance to clear up after loading without jolting the drive.
+        // Loading leaves much behind; a collection in the background clears it up without stopping the countdown.
         if (lighting is { IsOutdoors: true })
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     public void AfterDrawing()

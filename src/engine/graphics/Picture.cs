@@ -8,6 +8,8 @@ namespace Zephrad.Engine;
 /// </summary>
 public sealed class Picture(float width, float height, Action<SKCanvas> paint)
 {
+    Task<SKBitmap[]>? ownSize;
+
     public Vector2 Size { get; } = new(width, height);
 
     /// <summary>When above zero, the interface keeps a rim of this width unstretched and stretches only the middle.</summary>
@@ -25,6 +27,21 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Starts painting the picture at one pixel to its unit, as the world's surfaces wear it, with its halvings down to a single
+    /// pixel for surfaces far away. This is for the few pictures too dear to paint in a frame: it is done on another thread and
+    /// kept, since a texture freed while out of sight is wanted again.
+    /// </summary>
+    public void PaintAhead()
+    {
+        var painting = new Task<SKBitmap[]>(() => Halvings(Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y))));
+        if (Interlocked.CompareExchange(ref ownSize, painting, null) is null)
+            painting.Start();
+    }
+
+    /// <summary>What <see cref="PaintAhead"/> painted, once it is done; null if it was never asked. Read the pixels only.</summary>
+    public SKBitmap[]? PaintedAhead => Volatile.Read(ref ownSize)?.Result;
+
     /// <summary>RGBA pixels with premultiplied alpha, top row first.</summary>
     public SKBitmap Rasterise(int pixelWidth, int pixelHeight)
     {
@@ -33,5 +50,19 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
         canvas.Clear();
         Paint(canvas, SKRect.Create(pixelWidth, pixelHeight));
         return bitmap;
+    }
+
+    /// <summary>Each a quarter of the one before, every pixel the mean of four.</summary>
+    static SKBitmap[] Halvings(SKBitmap full)
+    {
+        List<SKBitmap> levels = [full];
+        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+        {
+            var last = levels[^1];
+            var half = new SKImageInfo(Math.Max(1, last.Width / 2), Math.Max(1, last.Height / 2), SKColorType.Rgba8888, SKAlphaType.Premul);
+            levels.Add(last.Resize(half, new SKSamplingOptions(SKFilterMode.Linear)));
+        }
+
+        return [.. levels];
     }
 }

@@ -4,10 +4,16 @@ using Zephrad.Desktop;
 
 namespace Zephrad.Playtest;
 
-/// <summary>Times this process from its start to the garage and on to the countdown, then one drive at each quality.</summary>
+/// <summary>
+/// Walks the main road twice in this process, from the consent to a delivery and back to the garage, at the game's own pace,
+/// then drives once at each quality as fast as the frames go.
+/// </summary>
 static class Bench
 {
-    const float DriveSeconds = 30;
+    const float DriveSeconds = 30, PassSeconds = 10;
+
+    /// <summary>Long enough to leave the start behind and meet the traffic, short of a whole delivery.</summary>
+    const float RoadDriveSeconds = 12;
 
     /// <summary>Junctions among the towers, further than a drive gets.</summary>
     static readonly string[] Route = ["G3", "G4", "G5", "F5", "F6", "G6", "G7", "F7", "E7"];
@@ -18,18 +24,29 @@ static class Bench
         var options = new WindowOptions { TakesInput = false };
         using var player = new Player(new PlayerOptions { DataFolder = dataFolder, Window = options, IsRepeatable = false });
         var window = player.Window!;
-        player.RunFrame = window.RunFrame;
+        var road = new RoadWatch(window);
+        player.RunFrame = road.RunFrame;
 
-        player.WaitUntil(() => Stories.IsInGarage && !IsLoading);
-        double launchToGarageS = Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
+        player.WaitUntil(() => player.Sees("I AGREE"));
+        road.IsWatching = true;
+        player.GoToDailyReward();
+        player.Wait(1);
         player.GoToGarage();
+        double launchToGarageS = Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
         double garageToCountdownS = Math.Round(TimeToCountdown(player).TotalSeconds, 2);
-        player.WaitUntil(() => GameplayManager.Instance.gameState == GameState.IN_PLAYING);
+        Deliver(player);
+        player.StartPickup(waitsForGo: false);
+        Deliver(player);
+        road.IsWatching = false;
+        road.Print();
 
+        player.StartPickup();
         window.IsPaced = false;
+        player.RunFrame = window.RunFrame;
         var (low, normal, high) =
             (Drive(player, GraphicsQuality.Low), Drive(player, GraphicsQuality.Normal), Drive(player, GraphicsQuality.High));
         List<FrameCost> all = [.. low, .. normal, .. high];
+        TimePasses(player, window.Timer);
         process.Refresh();
         return Report.Print(new
         {
@@ -39,11 +56,41 @@ static class Bench
             frameMsP95Low = FrameMs(low, 0.95f),
             frameMsP95Normal = FrameMs(normal, 0.95f),
             frameMsP95High = FrameMs(high, 0.95f),
+            worstMsMenus = road.WorstMs(Stretch.Menus),
+            worstMsLoading = road.WorstMs(Stretch.Loading),
+            worstMsCountdown = road.WorstMs(Stretch.Countdown),
+            worstMsRace = road.WorstMs(Stretch.Race),
+            worstMsResult = road.WorstMs(Stretch.Result),
             launchToGarageS,
             garageToCountdownS,
             peakMb = process.PeakWorkingSet64 >> 20,
             errors = player.Errors.Count,
         }, player.Errors.Count);
+    }
+
+    /// <summary>From the countdown through the start and into the traffic, then on to the passenger, the drop-off and the garage.</summary>
+    static void Deliver(Player player)
+    {
+        var game = GameplayManager.Instance;
+        player.WaitUntil(() => game.gameState == GameState.IN_PLAYING);
+        var autopilot = new Autopilot(player);
+        autopilot.DriveMissionUntil(() => false, RoadDriveSeconds);
+        player.JumpToMarker();
+        player.JumpToMarker();
+        player.WaitUntil(() => game.gameState == GameState.MISSION_SUCCESS);
+        player.Wait(2);
+        player.ReturnToGarage();
+    }
+
+    /// <summary>A drive at Normal quality in which each pass waits for the last, to show where the time of a frame goes.</summary>
+    static void TimePasses(Player player, PassTimer timer)
+    {
+        timer.IsOn = true;
+        var simulation = Drive(player, GraphicsQuality.Normal, PassSeconds).Select(frame => frame.SimulationMs);
+        timer.IsOn = false;
+        var passes = timer.Passes.Select(pass => $"{pass.Key} {Report.Percentile(pass.Value, 0.5f)}");
+        Console.Error.WriteLine($"Normal, median ms a pass: simulation {Report.Percentile(simulation, 0.5f)}, {string.Join(", ", passes)}");
+        timer.Clear();
     }
 
     static bool IsLoading => LevelManager.Instance.loadingScene is { IsActiveInScene: true };
@@ -66,20 +113,20 @@ static class Bench
         return watch.Elapsed;
     }
 
-    static List<FrameCost> Drive(Player player, GraphicsQuality quality)
+    static List<FrameCost> Drive(Player player, GraphicsQuality quality, float seconds = DriveSeconds)
     {
         var game = GameplayManager.Instance;
         var arms = StreetPlan.City.Route(Route);
         var start = arms[0].At(arms[0].Road.Length / 2, arms[0].Road.LaneOffset(0));
         Screen.Quality = quality;
-        game.gameTime = 2 * DriveSeconds;
+        game.gameTime = 2 * seconds;
         player.PutCarAt(start.AtHeight(0), arms[0].Direction.Heading);
 
         var corners = new Queue<Vector3>(arms.Select(arm => arm.Far.Junction.Position.AtHeight(0)));
-        List<FrameCost> frames = new((int)(DriveSeconds / Player.FrameSeconds) + 1);
+        List<FrameCost> frames = new((int)(seconds / Player.FrameSeconds) + 1);
         player.RunFrame = () => frames.Add(FrameCost.OfNextFrame(player.Window!));
         var autopilot = new Autopilot(player);
-        float deadline = Clock.RealTime + DriveSeconds;
+        float deadline = Clock.RealTime + seconds;
         while (corners.TryDequeue(out var corner) && Clock.RealTime < deadline)
             autopilot.DriveTo(corner, deadline - Clock.RealTime, within: 25);
         player.RunFrame = player.Window!.RunFrame;

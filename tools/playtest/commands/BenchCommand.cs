@@ -11,12 +11,12 @@ static class BenchCommand
     public static Command Create()
     {
         var folder = new Option<string>(FolderOption) { Hidden = true };
-        var command = new Command(Name, "A drive through downtown traffic in a real window, uncapped") { folder };
+        var command = new Command(Name, "The main road in a real window, then a drive through downtown traffic, uncapped") { folder };
         command.SetAction(arguments => arguments.GetValue(folder) is { } path ? Bench.Measure(path) : Run());
         return command;
     }
 
-    /// <summary>Makes a profile that has given its consent here, and measures in a second process, where everything is cold.</summary>
+    /// <summary>Measures in a second process, where everything is cold, on a profile that has not yet given its consent.</summary>
     static int Run()
     {
         if (DisplayCheck.FindProblem() is { } problem)
@@ -28,13 +28,6 @@ static class BenchCommand
         var folder = Directory.CreateTempSubdirectory("zephrad-");
         try
         {
-            using (var player = new Player(new PlayerOptions { DataFolder = folder.FullName }))
-            {
-                // Going as far as the city leaves none of this process's background work to disturb the next.
-                player.GoToGarage();
-                player.StartPickup();
-            }
-
             string host = Environment.ProcessPath!;
             string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
             using var measuring = Process.Start(host, [.. program, Name, FolderOption, folder.FullName]);

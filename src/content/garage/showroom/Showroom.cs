@@ -28,6 +28,9 @@ static class Showroom
         canvas.Write("MOTOR CLUB", 244, 132, 110, new Brush(Color.White, Color.Hex(0xC9D8F5)), align: SKTextAlign.Left);
     });
 
+    /// <summary>Makes the room's meshes, which are the same in every game.</summary>
+    public static void Prepare() => _ = Room;
+
     public static SceneObject Build() => new("Showroom",
         Piece("Room", Room),
         Piece("View", View, new Material { Texture = EveningView.Sharp }),

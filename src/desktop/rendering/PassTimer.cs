@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Zephrad.Desktop;
+
+/// <summary>
+/// Where a drawn frame's time goes, pass by pass. Software GL paints on its own threads long after a call returns, so when this
+/// is on every pass waits for the painting to end: it is for measuring, and off it costs nothing.
+/// </summary>
+public sealed class PassTimer
+{
+    readonly GL gl;
+    readonly Dictionary<string, List<float>> passes = [];
+    long mark;
+
+    internal PassTimer(GL gl) => this.gl = gl;
+
+    public bool IsOn { get; set; }
+
+    /// <summary>The milliseconds of each pass, a list a frame, in the order in which the passes first ran.</summary>
+    public IReadOnlyDictionary<string, List<float>> Passes => passes;
+
+    public void Clear() => passes.Clear();
+
+    /// <summary>Starts a frame; whatever was still being painted counts for none of its passes.</summary>
+    internal void Start()
+    {
+        if (!IsOn)
+            return;
+        gl.Finish();
+        mark = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Counts the time since the last mark as the pass's, once the painting it asked for is done.</summary>
+    internal void End(string pass)
+    {
+        if (!IsOn)
+            return;
+        gl.Finish();
+        long now = Stopwatch.GetTimestamp();
+        if (!passes.TryGetValue(pass, out var times))
+            passes[pass] = times = [];
+        times.Add((float)Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds);
+        mark = now;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Zephrad.Desktop;
+
+namespace Zephrad.Playtest;
+
+/// <summary>
+/// Runs the frames at the game's own pace, as a player sees them, and keeps the slowest frame of each stretch of the road. A
+/// stretch is told by the game's state at the end of the frame, so the frame that leaves one for the next counts for the next.
+/// </summary>
+sealed class RoadWatch
+{
+    readonly GameWindow window;
+    readonly Stopwatch pace = Stopwatch.StartNew();
+    readonly Dictionary<Stretch, (float Ms, string Where)> worst = [];
+    Stretch stretch;
+    TimeSpan due;
+
+    public RoadWatch(GameWindow window) => this.window = window;
+
+    public bool IsWatching { get; set; }
+
+    public float WorstMs(Stretch of) => worst.TryGetValue(of, out var frame) ? MathF.Round(frame.Ms, 2) : 0;
+
+    public void RunFrame()
+    {
+        due += TimeSpan.FromSeconds(Player.FrameSeconds);
+        if (pace.Elapsed < due)
+            Thread.Sleep(due - pace.Elapsed);
+        else
+            due = pace.Elapsed;
+
+        var frame = FrameCost.OfNextFrame(window);
+        stretch = Next(stretch);
+        if (IsWatching && frame.TotalMs > WorstMs(stretch))
+            worst[stretch] = (frame.TotalMs, $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s");
+    }
+
+    public void Print()
+    {
+        foreach (var (of, (ms, where)) in worst.OrderBy(pair => pair.Key))
+            Console.Error.WriteLine($"{of}: slowest frame {ms:0.0} ms, in {where}");
+    }
+
+    static bool IsLoading => LevelManager.Instance?.loadingScene is { IsActiveInScene: true };
+
+    static Stretch Next(Stretch stretch) => GameplayManager.Instance?.gameState switch
+    {
+        GameState.GAME_LOADING => Stretch.Loading,
+        GameState.GAME_BEGIN => IsLoading ? Stretch.Loading : Stretch.Countdown,
+        GameState.IN_PLAYING => Stretch.Race,
+        GameState.MISSION_SUCCESS or GameState.MISSION_FAIL or GameState.GAME_END => Stretch.Result,
+        GameState.IN_GARAGE when stretch == Stretch.Result && (IsLoading || !Stories.IsInGarage) => Stretch.Result,
+        _ => Stretch.Menus,
+    };
+}
