@@ -16,7 +16,7 @@ public sealed class PassengerFigureTests : GameTest
         Player.StartPickup();
     }
 
-    static CarController Car => Game.currentCar;
+    static CarController Car => Game.currentCar!;
 
     [Fact]
     public void A_car_that_drives_past_makes_the_figure_step_to_its_right_and_wait_again_once_it_has_gone()

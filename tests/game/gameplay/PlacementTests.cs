@@ -34,7 +34,7 @@ public sealed partial class PlacementTests : GameTest
                 .Select(match => (Number(match, "min"), Number(match, "max")));
 
             Assert.Equal([(pickUpFrom, pickUpTo), (rideFrom, rideTo)], asked);
-            Assert.True(Vector3.Distance(Game.currentCar.Object.Position, mission.GetTargetPoint()) > pickUpFrom);
+            Assert.True(Vector3.Distance(Game.currentCar!.Object.Position, mission.GetTargetPoint()) > pickUpFrom);
 
             // Longer rides than this may not fit in the city, and the search then settles for the farthest point it found.
             if (rideFrom <= 700)

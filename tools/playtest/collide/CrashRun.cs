@@ -39,7 +39,7 @@ public sealed class CrashRun(Player player, CrashTarget target, Approach approac
     /// <summary>The share of its speed that the car kept over the first second of a scrape, when it scraped.</summary>
     public float? KeptAlongWall { get; private set; }
 
-    static CarController Car => CarManager.Instance.currentCar;
+    static CarController Car => CarManager.Instance.currentCar!;
 
     public override string ToString() =>
         $"{target.Kind} at {kmh:0} km/h: " + (!Arrived ? "never got there"
