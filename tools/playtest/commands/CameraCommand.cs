@@ -19,11 +19,7 @@ static class CameraCommand
     public static Command Create()
     {
         var seeds = Seeds.Option(last: 6);
-        var minutes = new Option<float>("--minutes")
-        {
-            Description = "Minutes of driving to watch for each seed",
-            DefaultValueFactory = _ => 5,
-        };
+        var minutes = Seeds.Minutes("Minutes of driving to watch for each seed");
         var command = new Command("camera", "Pick-ups and races by the autopilot; tests the chase camera every frame")
         {
             seeds, minutes,

@@ -7,7 +7,7 @@ static class MonkeyCommand
     public static Command Create()
     {
         var seeds = Seeds.Option(last: 4);
-        var minutes = new Option<float>("--minutes") { Description = "Minutes of play for each seed", DefaultValueFactory = _ => 5 };
+        var minutes = Seeds.Minutes("Minutes of play for each seed");
         var command =
             new Command("monkey", "Random clicks, keys and focus changes; then finds its way back to the garage") { seeds, minutes };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(seeds), arguments.GetRequiredValue(minutes)));

@@ -15,6 +15,13 @@ static class Seeds
         DefaultValueFactory = _ => [.. Enumerable.Range(1, last)],
     };
 
+    /// <summary>How long each seed's game goes on, in minutes of game time.</summary>
+    public static Option<float> Minutes(string description) => new("--minutes")
+    {
+        Description = description,
+        DefaultValueFactory = _ => 5,
+    };
+
     /// <summary>Plays a fresh, windowless game for each seed. A story that breaks down counts as an error and gives no result.</summary>
     public static (List<T> Results, int Errors) Play<T>(int[] seeds, Func<Player, int, T> story, PlayerOptions? options = null)
     {

@@ -18,11 +18,7 @@ static class TrafficCommand
     public static Command Create()
     {
         var seeds = Seeds.Option(last: 5);
-        var minutes = new Option<float>("--minutes")
-        {
-            Description = "Minutes of game time for each seed",
-            DefaultValueFactory = _ => 5,
-        };
+        var minutes = Seeds.Minutes("Minutes of game time for each seed");
         var command = new Command("traffic", "Carries the player's car round the city, then drives it among the traffic, and watches")
         {
             seeds, minutes,
