@@ -75,8 +75,9 @@ static class Bench
         player.WaitUntil(() => game.gameState == GameState.IN_PLAYING);
         var autopilot = new Autopilot(player);
         autopilot.DriveMissionUntil(() => false, RoadDriveSeconds);
-        player.JumpToMarker();
-        player.JumpToMarker();
+        // The drive may already have picked the passenger up, so the markers left to jump to are one or two.
+        while (game.gameState == GameState.IN_PLAYING)
+            player.JumpToMarker();
         player.WaitUntil(() => game.gameState == GameState.MISSION_SUCCESS);
         player.Wait(2);
         player.ReturnToGarage();
