@@ -37,8 +37,7 @@ public static class ArenaResultLayout
             Notice("Accepted", Strong("Rematch accepted. Get ready!", 22).Colored(Palette.Green))
                 .As(out result.requestAcceptedPanel),
             Notice("Invitation", Strong("", 22).Its(out result.invitationPanelText),
-                SecondaryButton("DECLINE", result.OnDeclineInvitation).Keyed(Key.Escape)
-                    .Its(out result.invitationPanelDeclineButtonText),
+                DeclineButton(result.OnDeclineInvitation).Its(out result.invitationPanelDeclineButtonText),
                 AcceptButton(result.OnAcceptInvitation)).As(out result.invitationPanel)).Hidden();
 
         void PlayVerdict()
@@ -74,6 +73,15 @@ public static class ArenaResultLayout
     /// </summary>
     static SceneObject AcceptButton(Action accept) =>
         GainButton("ACCEPT", accept, 24).Keyed(Key.Y).With(KeyCap("Y", Palette.Ink.WithAlpha(0.75f)).At(Anchor.Right, 14, 2));
+
+    /// <summary>Escape turns an invitation down. The seconds left run beside the caption, which moves over for the key.</summary>
+    static SceneObject DeclineButton(Action decline)
+    {
+        const float CaptionMargin = 12, KeyRoom = 44;
+        var button = SecondaryButton("DECLINE", decline).Keyed(Key.Escape);
+        button.Child("Text")!.Stretched(CaptionMargin, 0, KeyRoom, 4);
+        return button.With(KeyCap("Esc", Palette.Ink.WithAlpha(0.75f)).At(Anchor.Right, 14, 2));
+    }
 
     /// <summary>A message that covers the buttons under it. Built hidden.</summary>
     static SceneObject Notice(string name, SceneObject message, params SceneObject[] buttons) =>

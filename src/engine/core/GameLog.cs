@@ -14,17 +14,16 @@ public sealed class GameLog : IDisposable
     StreamWriter? file;
 
     internal GameLog(string folder, TimeProvider time)
+        : this(Open(Path.Combine(folder, FileName)), time)
+    {
+    }
+
+    /// <summary>A log on a stream of its own, which may refuse to take a line as a full disk does.</summary>
+    public GameLog(Stream? stream, TimeProvider time)
     {
         this.time = time;
-        try
-        {
-            var stream = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
+        if (stream is not null)
             file = new StreamWriter(stream) { AutoFlush = true };
-        }
-        catch (Exception failure) when (DiskFiles.IsDiskFailure(failure))
-        {
-            Console.Error.WriteLine($"Playing without a log: {failure.Message}");
-        }
     }
 
     public event Action<LogLevel, string>? Written;
@@ -44,6 +43,19 @@ public sealed class GameLog : IDisposable
     {
         file?.BaseStream.Dispose();
         file = null;
+    }
+
+    static FileStream? Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0);
+        }
+        catch (Exception failure) when (DiskFiles.IsDiskFailure(failure))
+        {
+            Console.Error.WriteLine($"Playing without a log: {failure.Message}");
+            return null;
+        }
     }
 
     void Write(LogLevel level, string message)

@@ -30,8 +30,8 @@ public sealed class DebugAidTests : GameTest
             Assert.Equal(quality, Screen.Quality);
         }
 
-        Assert.False(DailyRewards.Instance.mainPanel.Active);
+        Assert.False(DailyRewards.Instance!.mainPanel.Active);
         new SceneObject("Reward check", new TestDailyReward()).Spawn();
-        Player.WaitUntil(() => DailyRewards.Instance.mainPanel.Active, 1);
+        Player.WaitUntil(() => DailyRewards.Instance!.mainPanel.Active, 1);
     }
 }

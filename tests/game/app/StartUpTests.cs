@@ -62,13 +62,17 @@ public sealed class StartUpTests : GameTest
         Assert.False(Player.Sees("could not be read"));
     }
 
-    [Fact]
-    public void A_save_that_fails_is_told_once_tried_again_at_the_next_change_and_leaves_no_part_written_copy()
+    /// <summary>
+    /// The game runs with the rights to everything in its folder, so a folder in the file's place stands for what it may not
+    /// touch: the file itself cannot be replaced, or the copy that is written first cannot even be opened.
+    /// </summary>
+    [Theory, InlineData(""), InlineData(".tmp")]
+    public void A_save_that_fails_is_told_once_tried_again_at_the_next_change_and_leaves_no_part_written_copy(string blocked)
     {
         Player.GoToGarage();
         string path = Serializer.GetSaveFilePath();
         File.Delete(path);
-        Directory.CreateDirectory(path);
+        Directory.CreateDirectory(path + blocked);
 
         Profile.Coin += 10;
         Player.WaitToSee("Progress not saved", seconds: 1);
@@ -79,7 +83,7 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(2, Player.Errors.Count(error => error.StartsWith("Save Failed : ")));
         Assert.False(File.Exists(path + ".tmp"));
 
-        Directory.Delete(path);
+        Directory.Delete(path + blocked);
         Profile.Coin += 10;
         Assert.Equal(Profile.Coin, Serializer.Load()!.coin);
         Player.Errors.Clear();

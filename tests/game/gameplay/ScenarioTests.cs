@@ -36,10 +36,12 @@ public sealed class ScenarioSetbackTests : GameTest
     [Theory]
     [InlineData("Trench", GameEndReason.TutorialFailOffJump, "Busted!!")]
     [InlineData("Safe house", GameEndReason.WrongRoute, "Too Slow!")]
-    public void A_failed_getaway_pays_nothing_gives_the_arena_its_tracks_back_and_leads_back_to_the_same_step(string place, GameEndReason reason, string verdict)
+    public void A_failed_getaway_pays_nothing_gives_the_arena_its_tracks_and_opponent_back_and_leads_back_to_the_same_step(
+        string place, GameEndReason reason, string verdict)
     {
         var tutorial = new TutorialScenario(Player);
         tutorial.Begin();
+        var lastOpponent = Game.currentArenaBossProfile = new MultiPlayer.OpponentProfileMatching.ArenaBossProfile { CarId = 4 };
         int coins = Profile.Coin;
         tutorial.Accept();
         Player.WaitToSee("Gas Pedal");
@@ -52,6 +54,7 @@ public sealed class ScenarioSetbackTests : GameTest
         Player.CloseAd();
         Player.WaitUntil(() => Game.gameState == GameState.IN_MISSION_SCREEN);
         Assert.Same(Stage.Find<GameScene>()!.racingMode, Game.racingMode);
+        Assert.Same(lastOpponent, Game.currentArenaBossProfile);
         tutorial.Accept();
         Player.WaitToSee("Gas Pedal");
         Assert.Equal((0, coins), (Profile.PlayerTutorialLevel, Profile.Coin));

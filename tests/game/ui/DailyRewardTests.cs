@@ -10,7 +10,7 @@ public class DailyRewardTests : GameTest
 
     public DailyRewardTests() => Player.GoToDailyReward();
 
-    static DailyRewards Rewards => DailyRewards.Instance;
+    static DailyRewards Rewards => DailyRewards.Instance!;
 
     static string FirstCard => Describe(Rewards.dailyRewardItems[0]);
 
@@ -133,6 +133,20 @@ public class DailyRewardTests : GameTest
 
         Assert.Equal("Day 1, 500 Coins, claimed", ComeBackAfter(days: 0));
         Assert.Equal("Day 2, 750 Coins, due", ComeBackAfter(days: 1));
+    }
+
+    [Fact]
+    public void Looking_for_the_panel_before_the_screens_are_loaded_neither_breaks_a_restart_nor_hides_the_panel()
+    {
+        // The debug aid can be put into the splash, and the playtest looks for every screen from the first frame.
+        Player.Restart();
+        Assert.Null(DailyRewards.Instance);
+        Player.GoToDailyReward();
+        Assert.Equal("Day 1, 500 Coins, due", FirstCard);
+
+        Player.Restart();
+        Assert.Null(DailyRewards.Instance);
+        Player.Restart();
     }
 
     [Fact]

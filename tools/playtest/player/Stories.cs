@@ -24,7 +24,7 @@ public static class Stories
         public void GoToGarage()
         {
             player.GoToDailyReward();
-            player.PressUntil(Key.Escape, () => !DailyRewards.Instance.mainPanel.IsActiveInScene);
+            player.PressUntil(Key.Escape, () => DailyRewards.Instance is not { mainPanel.IsActiveInScene: true });
         }
 
         /// <summary>From the garage into a pick-up mission, up to the end of the countdown or only to its beginning.</summary>

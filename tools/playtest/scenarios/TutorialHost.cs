@@ -7,7 +7,7 @@ namespace Zephrad.Playtest;
 
 /// <summary>
 /// Carries a player from one step of the tutorial to the next, and lays out each step's race on the tutorial's own courses.
-/// Between drives, and once the tutorial is over or gone, the city's tracks are the game's again.
+/// Between drives, and once the tutorial is over or gone, the city's tracks and the arena's opponent are the game's again.
 /// </summary>
 public sealed class TutorialHost : Component, IEventNotifiable
 {
@@ -20,6 +20,10 @@ public sealed class TutorialHost : Component, IEventNotifiable
     RacingMode tracks = null!;
 
     RacingMode? cityTracks;
+
+    /// <summary>A tutorial race's rival, lent the arena opponent's place for one drive, and whoever held that place before.</summary>
+    ArenaBossProfile? rival, arenaOpponent;
+
     bool hasAskedForUpgrade;
 
     /// <summary>A race adds listeners to the event bus, so it cannot be laid out from inside an event.</summary>
@@ -56,7 +60,7 @@ public sealed class TutorialHost : Component, IEventNotifiable
             return;
 
         if (Game.gameState == GameState.GAME_LOADING && Game.currentMissionData?.npcCarIds is [var carId, ..])
-            Game.currentArenaBossProfile = new ArenaBossProfile { CarId = carId };
+            LendOpponentPlace(new ArenaBossProfile { CarId = carId });
         isDriveDue = Game.gameState == GameState.GAME_BEGIN;
     }
 
@@ -76,7 +80,7 @@ public sealed class TutorialHost : Component, IEventNotifiable
             return;
 
         // The drive has been cleaned up by now, on the tutorial's courses, whichever way it ended.
-        GiveBackCityTracks();
+        GiveBackTheArena();
         if (Game.IsTutorialShown)
             HandBack();
         else if (manager.currentMissionObject != manager.tutorialMissions[Level])
@@ -89,7 +93,7 @@ public sealed class TutorialHost : Component, IEventNotifiable
     {
         EventManager.Instance?.RemoveListener(this);
         if (GameplayManager.Instance is not null)
-            GiveBackCityTracks();
+            GiveBackTheArena();
     }
 
     /// <summary>A learner has the streets to themselves: in the first step they cannot even steer.</summary>
@@ -110,11 +114,24 @@ public sealed class TutorialHost : Component, IEventNotifiable
             CarManager.Instance.npcCars.ForEach(rival => rival.TopSpeed = easyRivalSpeed);
     }
 
-    /// <summary>The arena picks its races among the game's tracks, and the tutorial's courses are not among them.</summary>
-    void GiveBackCityTracks()
+    void LendOpponentPlace(ArenaBossProfile tutorialRival)
+    {
+        if (rival is null)
+            arenaOpponent = Game.currentArenaBossProfile;
+        Game.currentArenaBossProfile = rival = tutorialRival;
+    }
+
+    /// <summary>
+    /// The arena picks its races among the game's tracks, and the tutorial's courses are not among them; its result screen, its
+    /// trophies and its analytics read the opponent, and the tutorial's rival is none of theirs.
+    /// </summary>
+    void GiveBackTheArena()
     {
         if (Game.racingMode == tracks)
             Game.racingMode = cityTracks;
+        if (rival is not null && Game.currentArenaBossProfile == rival)
+            Game.currentArenaBossProfile = arenaOpponent;
+        (rival, arenaOpponent) = (null, null);
     }
 
     /// <summary>The lost race is completed by the upgrade that it leads to.</summary>
@@ -133,7 +150,7 @@ public sealed class TutorialHost : Component, IEventNotifiable
 
     void HandBack()
     {
-        (Game.tutorialManager, Game.currentArenaBossProfile) = (null, null);
+        Game.tutorialManager = null;
         Object.Destroy();
     }
 }

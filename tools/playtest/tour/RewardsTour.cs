@@ -17,8 +17,9 @@ static class RewardsTour
         player.Click("CLAIM");
         tour.Snap("daily-claimed", Settle);
 
-        DailyRewards.Instance.SetTotalClaims(4);
-        DailyRewards.Instance.DailyRewardCheck();
+        var rewards = DailyRewards.Instance!;
+        rewards.SetTotalClaims(4);
+        rewards.DailyRewardCheck();
         tour.Snap("daily-streak", 2);
         player.Click("CONTINUE");
 

@@ -21,6 +21,12 @@ public sealed class DailyRewards : Singleton<DailyRewards>
 
     public enum RewardType { Coins, Car }
 
+    /// <summary>
+    /// The panel's own manager, which only the game's screens make: null until they are loaded. Asked for sooner, as the debug
+    /// aid may be from any scene, the base would make one with no panel, and keep it in the way of the screens' own for good.
+    /// </summary>
+    public static new DailyRewards? Instance => Stage.Find<DailyRewards>();
+
     static string Today => StoredDates.DayText(Clock.Now);
 
     /// <summary>Works out where the streak stands and shows the panel, unless the clock has been turned back.</summary>

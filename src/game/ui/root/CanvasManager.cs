@@ -171,7 +171,7 @@ public sealed partial class CanvasManager : Component
 
     public void NotifyTopbarForOffer(bool isOfferActive) => topMenuUI.Require<TopMenuBar>().isOfferInGarage = isOfferActive;
 
-    public void InitDailyRewards() => DailyRewards.Instance.DailyRewardCheck();
+    public void InitDailyRewards() => DailyRewards.Instance?.DailyRewardCheck();
 
     public void AdjustSfxVolume(float volume) => KVGameManager.Instance.SfxVolume = volume;
 
