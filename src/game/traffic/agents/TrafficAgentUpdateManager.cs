@@ -17,8 +17,7 @@ public sealed class TrafficAgentUpdateManager : Component
 
     /// <summary>
     /// How far inside the range a car that has been switched off must come to be switched on again. At the very edge each turn of
-    /// the player's would switch it off and on, and a car that sleeps at a light misses the greens that pass meanwhile: woken
-    /// again and again, it would stand through one red after another.
+    /// the player's would switch it off and on again.
     /// </summary>
     public float wakingMargin;
 
