@@ -36,6 +36,21 @@ public class JunctionTests : TrafficTest
     }
 
     [Fact]
+    public void A_car_held_at_a_light_when_the_player_drives_off_waits_for_its_green_and_clears_the_junction_before_it_sleeps()
+    {
+        Junction(IntersectionSystem.SINGLE, lightAtLine: 1);
+        var car = Car(0, Node(200));
+        RunSeconds(5);
+        Player.Position = new(0, 0, 5000);
+        RunSeconds(3);
+        Assert.True(car.Object.Active);
+        Assert.Equal(Line - 2, ZOf(car), 0.5f);
+
+        RunSeconds(7);
+        Assert.True(ZOf(car) > Line + 10 && !car.Object.Active, $"{ZOf(car)} {car.Object.Active}");
+    }
+
+    [Fact]
     public void The_limits_before_a_light_fall_away_towards_its_line_while_it_is_not_green()
     {
         var light = Junction(IntersectionSystem.SINGLE).m_lights[1];

@@ -1,7 +1,9 @@
+using Zephrad.Vehicles;
+
 namespace Zephrad.Playtest;
 
 /// <summary>Watches the other vehicles near a car, and guesses where they will be.</summary>
-sealed class Lookout
+public sealed class Lookout
 {
     const float Range = 110;
 
@@ -10,10 +12,11 @@ sealed class Lookout
     /// </summary>
     static readonly Vector2 Berth = new(5.2f, 2.35f);
 
+    /// <summary>Metres across, corner to corner, from which a fixed body is steered round as a car is.</summary>
+    const float SmallestVehicle = 3;
+
     /// <summary>Metres of that air given up in a race, which is enough to fit between two facing lanes.</summary>
     const float Daring = 0.25f;
-
-    const float SmallestVehicle = 3;
 
     /// <summary>Metres within which posts, trees and shelters are watched for, and the most across that one of them is.</summary>
     const float PostRange = 60, WidestPost = 5;
@@ -37,8 +40,7 @@ sealed class Lookout
         {
             var other = collider.Owner;
             var position = other.Position.XZ;
-            if (collider.Body is null || other == car || collider.Bounds.Size.XZ.Length() < SmallestVehicle
-                || !seen.TryAdd(other, position))
+            if (other == car || !IsInTheWay(collider) || !seen.TryAdd(other, position))
                 continue;
 
             vehicles.Add((position, (position - lastSeen.GetValueOrDefault(other, position)) / Player.FrameSeconds, other.Forward.XZ));
@@ -55,6 +57,14 @@ sealed class Lookout
                 posts.Add(bounds.Center.XZ);
         }
     }
+
+    /// <summary>
+    /// A traffic car, a driven one, or something as big that is fixed in place, such as a slalom's container. A crate or a bench
+    /// that a car knocked loose has a body too, but it is no vehicle, and the car that shoved it goes on through it.
+    /// </summary>
+    static bool IsInTheWay(Collider collider) =>
+        collider.Owner.Get<TrafficSystemVehicle>() is not null || collider.Owner.Get<CarController>() is not null
+        || collider.Body is { IsKinematic: true } && collider.Bounds.Size.XZ.Length() >= SmallestVehicle;
 
     /// <summary>
     /// The velocity of a vehicle that a car would hit at a place some seconds from now, or null when the place is free.

@@ -17,8 +17,7 @@ public sealed class TrafficAgentUpdateManager : Component
 
     /// <summary>
     /// How far inside the range a car that has been switched off must come to be switched on again. At the very edge each turn of
-    /// the player's would switch it off and on, and a car that sleeps at a light misses the greens that pass meanwhile: woken
-    /// again and again, it would stand through one red after another.
+    /// the player's would switch it off and on again.
     /// </summary>
     public float wakingMargin;
 
@@ -52,7 +51,13 @@ public sealed class TrafficAgentUpdateManager : Component
         }
     }
 
-    public bool IsInUpdateRange(float distance, TrafficAgent agent) => distance < maxVehicleDistance;
+    /// <summary>
+    /// A car at a light stays in range until it is clear of the junction. The lights go on changing while a car is off, so one
+    /// that fell asleep at a red would miss the greens meanwhile and wake to a later red at the same line: two reds in one place,
+    /// longer together than any red of the cycle. Let go at the line, it would sleep where it stands and wake with no light to obey.
+    /// </summary>
+    public bool IsInUpdateRange(float distance, TrafficAgent agent) =>
+        distance < maxVehicleDistance || agent is TrafficSystemVehicle { IsAtLight: true };
 
     protected override void OnCreate()
     {

@@ -16,6 +16,9 @@ public sealed partial class TrafficSystemVehicle
     /// <summary>The light that the car obeys, from the stop line until it drives through.</summary>
     public TrafficSystemTrafficLight? TrafficLight { get; set; }
 
+    /// <summary>Held at a light, or let go by it less than the cool-down ago: not yet clear of the junction.</summary>
+    public bool IsAtLight => TrafficLight is not null || m_trafficLightCoolDown <= m_trafficLightCoolDownMax;
+
     public void AssignTrafficLight(TrafficSystemTrafficLight a_trafficLight)
     {
         if (m_trafficLightCoolDown > m_trafficLightCoolDownMax)

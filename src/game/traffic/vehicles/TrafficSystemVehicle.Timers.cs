@@ -59,8 +59,8 @@ public sealed partial class TrafficSystemVehicle
     }
 
     /// <summary>
-    /// The lights go on changing while a car is out of range, so the red that it wakes to is not the one at which it fell asleep.
-    /// Added together, two ordinary waits would pass for a jam and take the car off the road.
+    /// The street goes on while a car is out of range: the queue or the crossing traffic that held it when it fell asleep is not
+    /// what holds it when it wakes. Added together, two ordinary waits would pass for a jam and take the car off the road.
     /// </summary>
     void RestartWait() => m_waitingDestroyTimer = 0;
 
