@@ -98,6 +98,64 @@ public class FeelTests : DrivingTest
         Assert.Equal(0, Maths.DeltaAngle(heading, Car.Object.Heading), 2f);
     }
 
+    /// <summary>
+    /// Running up a kerb kicks the nose up and coming down one drops it, the lens shakes with it, both by the speed, and both
+    /// are still again within a second. The car's path is what it was.
+    /// </summary>
+    [Theory]
+    [InlineData("up", 15, 0.3f, 0.9f, 0.005f, 0.03f)]
+    [InlineData("up", 40, 0.8f, 1.8f, 0.02f, 0.07f)]
+    [InlineData("up", 80, 1.4f, 2.8f, 0.05f, 0.12f)]
+    [InlineData("down", 40, 0.8f, 1.8f, 0.02f, 0.07f)]
+    [InlineData("down", 80, 1.4f, 2.8f, 0.05f, 0.12f)]
+    [InlineData("none", 80, 0, 0.3f, 0, 0.005f)]
+    public void A_kerb_jolts_the_body_and_the_lens_by_the_speed(
+        string step, float speed, float leastPitch, float mostPitch, float leastShake, float mostShake)
+    {
+        const float Kerb = 0.12f, Edge = 8;
+        StartOnPlain(speed: speed);
+        if (step == "up")
+            Block(new Vector3(0, Kerb / 2, Edge + 200), new Vector3(40, Kerb, 400));
+        if (step == "down")
+        {
+            Block(new Vector3(0, Kerb / 2, Edge - 100), new Vector3(40, Kerb, 200));
+            Car.Object.Position = Vector3.UnitY * Kerb;
+        }
+
+        var camera = Spawn(new ChaseCamera());
+        camera.Follow(Car);
+        var shell = Car.Get<CarAnimation>()!.Shell;
+        float widestPitch = 0, firstPitch = 0, widestShake = 0;
+        RunSeconds(0.3f);
+        float level = NoseUp(shell);
+        while (Place.Z < Edge + 12)
+        {
+            // Held at its speed, so that no lean from the pedals hides the kerb's.
+            var velocity = Car.Body.Velocity;
+            Car.Body.Velocity = new Vector3(velocity.X, velocity.Y, speed / CarController.KmhPerMetreASecond);
+            RunFrames();
+            float pitch = NoseUp(shell) - level;
+            widestPitch = MathF.Max(widestPitch, MathF.Abs(pitch));
+            firstPitch = firstPitch == 0 && MathF.Abs(pitch) > leastPitch / 2 ? pitch : firstPitch;
+            widestShake = MathF.Max(widestShake, camera.Camera.Object.LocalPosition.Length());
+        }
+
+        Measured("widest pitch deg", widestPitch);
+        Measured("widest shake m", widestShake);
+        Assert.InRange(widestPitch, leastPitch, mostPitch);
+        Assert.InRange(widestShake, leastShake, mostShake);
+        Assert.True(step != "up" || firstPitch > 0, "The nose rises onto a kerb.");
+        Assert.True(step != "down" || firstPitch < 0, "The nose drops off a kerb.");
+        Assert.True(MathF.Abs(Place.X) < 0.05f && MathF.Abs(Maths.DeltaAngle(0, Car.Object.Heading)) < 0.5f,
+            $"At {Place}, heading {Car.Object.Heading}");
+
+        RunSeconds(1);
+        Assert.True(MathF.Abs(NoseUp(shell) - level) < 0.3f && camera.Camera.Object.LocalPosition.Length() < 0.005f,
+            $"{NoseUp(shell)} deg, {camera.Camera.Object.LocalPosition}");
+
+        static float NoseUp(SceneObject shell) => MathF.Asin(shell.LocalRotation.Rotate(Vector3.UnitZ).Y) * Maths.RadToDeg;
+    }
+
     /// <summary>A graze costs by its angle, a little at a time: none loses a lump of speed in one blow, nor all of it.</summary>
     [Theory, InlineData(8, 0.75f, 0.97f), InlineData(20, 0.45f, 0.85f), InlineData(35, 0.3f, 0.75f)]
     public void A_wall_met_at_a_shallow_angle_is_scraped_along_at_a_cost(float angle, float leastKept, float mostKept)

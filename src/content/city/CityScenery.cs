@@ -49,7 +49,7 @@ public static class CityScenery
         return new SceneObject(placed.Prop.Kind,
             new MeshRenderer(placed.Prop.Whole, material) { MaxDistance = PropDistance },
             new BoxCollider(loose.Size, loose.Offset + Vector3.UnitY * loose.Size.Y / 2),
-            new Body { Mass = loose.Mass, Drag = 0.3f, AngularDrag = 0.6f, Bounciness = 0.2f, Enabled = false },
+            new Body { Mass = loose.Mass, Drag = loose.Drag, AngularDrag = 0.6f, Bounciness = 0.2f, Enabled = false },
             new LooseProp())
         {
             Layer = LooseProp.Layer,

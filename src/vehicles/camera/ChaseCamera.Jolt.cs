@@ -1,7 +1,7 @@
 namespace Zephrad.Vehicles;
 
-// The camera feels what the car's body feels. A change of its velocity that no tyre could make, a blow or a kerb, kicks the lens
-// on a stiff spring, so that it jolts and settles within half a second. Nothing outside the car needs to report it.
+// The camera feels what the car's body feels. A change of its velocity that no tyre could make, a blow or a landing, kicks the
+// lens on a stiff spring, so that it jolts and settles within half a second; so does each wheel that runs up or down a kerb.
 public sealed partial class ChaseCamera
 {
     /// <summary>Metres a second squared that driving alone reaches: hard cornering and braking across, the springs up and down.</summary>
@@ -9,6 +9,9 @@ public sealed partial class ChaseCamera
 
     /// <summary>Metres a second of lens speed for each metre a second of blow, and the hardest blows that still add to it.</summary>
     const float KickAcross = 0.5f, KickUp = 4, HardestBlow = 12, HardestBump = 0.35f;
+
+    /// <summary>Metres a second of lens speed for each metre of a kerb's step that a wheel takes at speed.</summary>
+    const float KerbKick = 8;
 
     const float JoltHertz = 2.2f, JoltDamping = 0.35f;
 
@@ -38,6 +41,8 @@ public sealed partial class ChaseCamera
         joltSpeed -= (jolt * stiffness + joltSpeed * damping) * Clock.DeltaTime;
         jolt += joltSpeed * Clock.DeltaTime;
     }
+
+    void Bump(WheelBump bump) => joltSpeed.Y += bump.Jolt * KerbKick;
 
     /// <summary>Lets whatever else shook the lens drift back, and puts this frame's jolt on top.</summary>
     void ShakeLens()

@@ -43,6 +43,9 @@ public sealed partial class ChaseCamera : Component
 
     public void Follow(CarController car)
     {
+        if (Car.IsAlive())
+            Car.Chassis.Bumped -= Bump;
+        car.Chassis.Bumped += Bump;
         (Car, wheelMount, settings) = (car, car.Object.Child(WheelCameraName), car.Get<CameraSettings>());
         (Distance, Height) = (settings?.Distance ?? Distance, settings?.Height ?? Height);
         mustCut = true;

@@ -9,6 +9,12 @@ public sealed class CarAnimation : Component
     /// <summary>The body swings into a lean like a spring that overshoots a little.</summary>
     const float LeanFrequency = 11, LeanDamping = 0.6f;
 
+    /// <summary>
+    /// Degrees a second by which a kerb kicks the lean, for each metre of its step: a wheel that runs up one lifts its corner,
+    /// and the body swings back over its springs.
+    /// </summary>
+    const float KerbKick = 230;
+
     /// <summary>Metres by which a wheel is seen to move in its arch.</summary>
     const float HighestLift = 0.07f, LowestLift = -0.1f;
 
@@ -40,7 +46,18 @@ public sealed class CarAnimation : Component
     /// <summary>Moved to wherever the car strikes or scrapes something.</summary>
     public ParticleEmitter? Sparks { get; init; }
 
-    protected override void OnCreate() => (car, shellPlace) = (Require<CarController>(), Shell.LocalPosition);
+    protected override void OnCreate()
+    {
+        (car, shellPlace) = (Require<CarController>(), Shell.LocalPosition);
+        car.Chassis.Bumped += Jolt;
+    }
+
+    /// <summary>
+    /// Lifts the corner of the wheel that ran up a step, or drops it: a front wheel pitches the nose, a side's wheel rolls the
+    /// body. A lean is a pitch (nose down) and a roll (left side down).
+    /// </summary>
+    void Jolt(WheelBump bump) =>
+        leanSpeed += new Vector2(MathF.Sign(bump.Hub.X), -MathF.Sign(bump.Hub.Z)) * (bump.Jolt * KerbKick);
 
     protected override void OnPhysicsStep()
     {

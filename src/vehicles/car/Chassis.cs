@@ -50,6 +50,9 @@ public sealed partial class Chassis : Component
 
     internal TyreDemand Demand { get; set; } = TyreDemand.Parked;
 
+    /// <summary>Raised for each wheel that runs up or down a kerb, or any other step in the ground.</summary>
+    public event Action<WheelBump>? Bumped;
+
     protected override void OnCreate() => body = Require<Body>();
 
     protected override void OnPhysicsStep()
@@ -63,6 +66,7 @@ public sealed partial class Chassis : Component
         float grip = 0, drag = 0;
         for (int i = 0; i < Wheels.Count; i++)
             Wheels[i].Sense(body, body.Mass / Wheels.Count);
+        ReportBumps();
         for (int i = 0; i < Wheels.Count; i++)
         {
             var wheel = Wheels[i];
@@ -81,6 +85,15 @@ public sealed partial class Chassis : Component
         PayForGrazes();
         KeepBalance(IsGrounded ? normal.Normalized : Vector3.UnitY, grounded);
         RightIfStranded(grounded);
+    }
+
+    void ReportBumps()
+    {
+        for (int i = 0; i < Wheels.Count; i++)
+        {
+            if (Wheels[i].Step != 0)
+                Bumped?.Invoke(new WheelBump(Wheels[i].Hub, Wheels[i].Step, body.Velocity.XZ.Length() * CarController.KmhPerMetreASecond));
+        }
     }
 
     /// <summary>What the grounded wheels roll on, on the whole: the share of a road's grip, and the drag.</summary>

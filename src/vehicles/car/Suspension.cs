@@ -24,6 +24,14 @@ public sealed class Suspension(Vector3 hub, float radius)
     /// <summary>The least upward share of a normal that still counts as ground.</summary>
     const float SteepestGround = 0.5f;
 
+    /// <summary>Metres by which the ground must jump from where its slope led for the wheel to have met a step, as a kerb.</summary>
+    const float LeastStep = 0.05f;
+
+    /// <summary>Metres further than any car rolls in a step: a wheel that moved further was put somewhere, and met no step.</summary>
+    const float FurthestRoll = 2;
+
+    bool wasGrounded;
+
     public Vector3 Hub => hub;
     public float Radius => radius;
     public bool IsGrounded { get; private set; }
@@ -40,6 +48,9 @@ public sealed class Suspension(Vector3 hub, float radius)
     /// <summary>Newtons with which the wheel presses on the ground.</summary>
     public float Load { get; private set; }
 
+    /// <summary>Metres by which the ground stepped up under the wheel since the last step, down if negative; 0 on an even road.</summary>
+    public float Step { get; private set; }
+
     /// <summary>Feels for the ground. All wheels do so before any pushes, or the first would tilt the car for the rest.</summary>
     /// <param name="carriedMass">The part of the body's mass that rests on this wheel.</param>
     public void Sense(Body body, float carriedMass)
@@ -50,6 +61,8 @@ public sealed class Suspension(Vector3 hub, float radius)
         IsGrounded = Physics.Raycast(top, down, Headroom + radius + Droop, out var ground, targets: QueryTargets.Scenery)
             && ground.Normal.Y > SteepestGround;
         (Lift, Load) = (IsGrounded ? Headroom + radius - ground.Distance : -Droop, 0);
+        Step = IsGrounded && wasGrounded ? SteppedBy(ground.Point) : 0;
+        wasGrounded = IsGrounded;
         if (!IsGrounded)
             return;
 
@@ -58,6 +71,18 @@ public sealed class Suspension(Vector3 hub, float radius)
         float push = PhysicsWorld.Gravity + Frequency * Frequency * Lift - 2 * DampingRatio * Frequency * rising;
         float bumpStop = (-rising - MathF.Max(0, Travel - Lift) / Clock.DeltaTime) / Clock.DeltaTime;
         Load = carriedMass * MathF.Max(Math.Clamp(push, 0, HardestPush), bumpStop);
+    }
+
+    /// <summary>How far the ground under the wheel is above or below where the last ground's slope would have put it.</summary>
+    float SteppedBy(Vector3 point)
+    {
+        var moved = point - GroundPoint;
+        if (moved.XZ.Length() > FurthestRoll)
+            return 0;
+
+        float along = -(GroundNormal.X * moved.X + GroundNormal.Z * moved.Z) / GroundNormal.Y;
+        float step = moved.Y - along;
+        return MathF.Abs(step) >= LeastStep ? step : 0;
     }
 
     public void Carry(Body body)

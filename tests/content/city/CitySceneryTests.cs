@@ -41,6 +41,28 @@ public class CitySceneryTests : DrivingTest
         }
     }
 
+    /// <summary>A post or a bench whose middle is inside something else would be half buried in it, or thrown out when freed.</summary>
+    [Fact]
+    public void No_street_prop_stands_inside_a_wall_a_kerb_or_another_prop()
+    {
+        const float Clear = 0.05f, HighestMiddle = 1, LargestBall = 0.3f;
+        var found = new Collider[16];
+        var loose = Stage.FindAll<LooseProp>().Select(prop => prop.Require<BoxCollider>());
+        var fixtures = Stage.Find("Solids")!.Children.SelectMany(kind => kind.Components.OfType<Collider>());
+        var props = loose.Concat(fixtures).ToList();
+        Assert.True(props.Count > 1000);
+        foreach (var prop in props)
+        {
+            // A ball in its middle, clear of the pavement that it stands on.
+            var box = prop.Bounds;
+            float radius = MathF.Min(MathF.Min(MathF.Min(box.Size.X, box.Size.Z), box.Size.Y) * 0.4f, LargestBall);
+            var middle = box.Center.WithY(Math.Clamp(box.Center.Y, Road.KerbHeight + radius + Clear, HighestMiddle));
+            int count = Physics.OverlapSphere(middle, radius, found, targets: QueryTargets.Scenery);
+            var other = found.AsSpan(0, count).ToArray().FirstOrDefault(collider => collider != prop);
+            Assert.True(other is null, $"The {prop.Owner.Name} at {box.Center} stands in the {other?.Owner.Name} at {other?.Bounds.Center}.");
+        }
+    }
+
     [Theory, InlineData("E3", "E2"), InlineData("H3", "H4"), InlineData("C4", "B4"), InlineData("A2", "B1")]
     public void A_car_scrapes_along_a_wall_and_past_its_corner_without_snagging(string from, string to)
     {

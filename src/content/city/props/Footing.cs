@@ -19,4 +19,8 @@ sealed record Fixture(Vector2[] Outline, float Height) : Footing
 }
 
 /// <summary>Is knocked over and rolls: a box of a size and weight that stands on the prop's origin.</summary>
-sealed record Loose(Vector3 Size, float Mass, Vector3 Offset = default) : Footing;
+/// <param name="Drag">How soon it comes to rest once knocked, a second: a leafy thing catches on the air and the ground.</param>
+sealed record Loose(Vector3 Size, float Mass, Vector3 Offset = default, float Drag = Loose.HardDrag) : Footing
+{
+    public const float HardDrag = 0.3f, LeafyDrag = 2.5f;
+}

@@ -85,7 +85,7 @@ static class Trees
     });
 
     static Prop Bush(int seed, Color color) =>
-        Prop.Small("Bush", new Loose(new(1.9f, 1.5f, 1.9f), Mass: 25),
+        Prop.Small("Bush", new Loose(new(1.9f, 1.5f, 1.9f), Mass: 25, Drag: Loose.LeafyDrag),
             mesh => Lobe(mesh, new RandomSource(seed), color, new(0, 0.7f, 0), new(1.15f, 1, 1.15f)));
 
     static Prop Palm(int seed, float height) => Prop.Make("Palm", Fixture.Post(0.4f), (core, detail) =>

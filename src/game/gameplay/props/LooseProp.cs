@@ -16,6 +16,15 @@ public sealed class LooseProp : Component
     /// between a car and a wall would hold the car fast.</summary>
     const float Shoving = 0.6f;
 
+    /// <summary>
+    /// How a car's blow sends it: a little faster than the car, so that it leaves the bumper instead of riding on it; out to the
+    /// side on which it was struck, clear of the car's way; up off the ground, but never far; and tumbling over.
+    /// </summary>
+    const float Ahead = 1.15f, Aside = 0.4f, Pop = 0.2f, HighestPop = 3, TumblePerSpeed = 0.6f, FastestTumble = 9, Twist = 0.3f;
+
+    /// <summary>Metres a second below which a car only nudges it, and the physics alone is left to move it.</summary>
+    const float SlowestThrow = 3;
+
     readonly List<Collider> ignored = [];
     Body body = null!;
     Vector3 place, up;
@@ -51,8 +60,26 @@ public sealed class LooseProp : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Object.Get<CarController>() is not null && !ignored.Contains(contact.Collider))
+        if (contact.Object.Get<CarController>() is { } car && !ignored.Contains(contact.Collider))
+        {
+            Throw(car.Body);
             StartRoutine(LetThrough(contact.OwnCollider, contact.Collider));
+        }
+    }
+
+    /// <summary>Knocks it out of the way of a car that struck it, so that it is seen to go, and the car is not seen to shove it.</summary>
+    void Throw(Body car)
+    {
+        var along = car.Velocity.WithY(0);
+        float speed = along.Length();
+        if (speed < SlowestThrow)
+            return;
+
+        var way = along / speed;
+        var right = Vector3.Cross(Vector3.UnitY, way);
+        float side = Vector3.Dot(Object.Position - car.Pose.Position, right) >= 0 ? 1 : -1;
+        body.Velocity = (way * Ahead + right * (side * Aside)) * speed + Vector3.UnitY * MathF.Min(speed * Pop, HighestPop);
+        body.AngularVelocity = (right + Vector3.UnitY * (side * Twist)) * MathF.Min(speed * TumblePerSpeed, FastestTumble);
     }
 
     IEnumerator<Wait> LetThrough(Collider own, Collider car)
