@@ -4,7 +4,7 @@ namespace Zephrad.Tests;
 
 public sealed class TyreSquealTests : DrivingTest
 {
-    /// <summary>Holds a speed by the keys for two seconds, steering in that many of every six frames, and answers the mean squeal.</summary>
+    /// <summary>Holds a speed by the keys, steering in that many of every six frames, and measures the squeal.</summary>
     [Theory]
     [InlineData("Pipit", 30, 6, 0.6f, 1)]
     [InlineData("Pipit", 80, 6, 0.9f, 1)]

@@ -34,10 +34,10 @@ public static class CarNoises
     public static Sound Bump { get; } = new("Bump", 0.35f, samples => Waves.Strike(samples, Peak,
         (95, 2, 1, 16), (240, 2, 0.6f, 26), (800, 1, 0.25f, 55)));
 
-    /// <summary>A crunch that holds for a few tenths of a second, then bits of metal and glass that rattle away for a second more.</summary>
+    /// <summary>A crunch that holds for a few tenths of a second, then bits of metal and glass that rattle away.</summary>
     public static Sound Crash { get; } = new("Crash", 1.8f, samples =>
     {
-        const float HoldSeconds = 0.3f, FallRate = 5, Drive = 1.4f;
+        const float HoldSeconds = 0.3f, FallRate = 5, Drive = 2;
         var crunch = new float[samples.Length];
         Waves.AddNoise(crunch, (110, 2, 1), (430, 5, 0.8f), (1150, 1.2f, 0.7f), (2600, 3, 0.4f), (5200, 1, 0.2f));
         float[] judder = Waves.Noise(samples.Length, 7, 24, 1);

@@ -28,7 +28,8 @@ public sealed class EngineVoice
         (this.cylinders, this.burble, this.bark) = (cylinders, burble, bark);
         Pulling = new Sound($"{name} pulling", LoopSeconds, samples => Synthesise(samples, brightness: 900, breath: 0.16f));
         Coasting = new Sound($"{name} coasting", LoopSeconds, samples => Synthesise(samples, brightness: 330, breath: 0.07f));
-        Idling = new Sound($"{name} idling", IdleLoopSeconds, samples => Synthesise(samples, brightness: 650, breath: 0.1f, isIdling: true));
+        Idling = new Sound($"{name} idling", IdleLoopSeconds,
+            samples => Synthesise(samples, brightness: 650, breath: 0.1f, isIdling: true));
     }
 
     public static EngineVoice Four { get; } = new("Four cylinders", 4, burble: 0.22f, bark: 380);
@@ -56,9 +57,9 @@ public sealed class EngineVoice
             float frequency = order * cycle;
             float strength = order % cylinders == 0 ? 1 : burble * random.Range(0.4f, 1.2f) * (2 * order % cylinders == 0 ? 1.8f : 1);
             float ring = 1 + 1.2f * MathF.Exp(-MathF.Pow(MathF.Log(frequency / bark) / 0.35f, 2));
-            float falloff = isIdling
-                ? MathF.Pow(MathF.Min(1, (float)cylinders / order), 0.6f) * frequency * frequency / (frequency * frequency + SmallSpeakerLow * SmallSpeakerLow)
-                : MathF.Min(1, (float)cylinders / order);
+            float falloff = MathF.Min(1, (float)cylinders / order);
+            if (isIdling)
+                falloff = MathF.Pow(falloff, 0.6f) * Heard(frequency);
             float level = strength * ring * falloff / (1 + MathF.Pow(frequency / brightness, 2));
             float phase = random.Value, waver = random.Range(2, 14) / seconds, waverPhase = random.Value;
             for (int i = 0; i < samples.Length; i++)
@@ -71,4 +72,7 @@ public sealed class EngineVoice
             samples[i] = MathF.Tanh(1.3f * (samples[i] + breath * air[i] * (1 + Waves.Sine(cylinders * cycle, i))));
         Waves.Normalise(samples, 0.7f);
     }
+
+    /// <summary>The share of a harmonic that is kept: little of what small speakers cannot give, all of what they can.</summary>
+    static float Heard(float frequency) => frequency * frequency / (frequency * frequency + SmallSpeakerLow * SmallSpeakerLow);
 }

@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
             voice = Audio.Start(new Voice(this, Clip, 1, Loop, startTime));
     }
 
-    /// <summary>Plays a sound over whatever the source is playing; one given fewer <paramref name="seconds"/> than it lasts dies away early.</summary>
+    /// <summary>Plays a sound over whatever the source is playing. Given fewer seconds than it lasts, it dies away early.</summary>
     public void PlayOnce(Sound sound, float volume = 1, float seconds = float.PositiveInfinity)
     {
         if (IsRunning)

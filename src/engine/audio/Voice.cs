@@ -1,7 +1,9 @@
 namespace Zephrad.Engine;
 
 /// <summary>One playing of a sound. The main thread says how it should sound; the sound thread glides there, so nothing clicks.</summary>
-sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, float startTime, float seconds = float.PositiveInfinity)
+/// <param name="seconds">How long a sound that does not loop may play; it dies away towards that time.</param>
+sealed class Voice(
+    AudioSource source, Sound sound, float volume, bool loops, float startTime, float seconds = float.PositiveInfinity)
 {
     const float GlidePerSample = 1 / (0.008f * Sound.SampleRate);
     const float Inaudible = 1e-4f;

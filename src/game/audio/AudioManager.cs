@@ -3,7 +3,10 @@ public sealed class AudioManager : Component
 {
     const float LoweredBy = 3;
 
-    /// <summary>Seconds over which a loop, which is music, eases out when paused and back in when resumed: no change of screen cuts it mid-bar.</summary>
+    /// <summary>
+    /// Seconds over which a loop, which is music, eases out when paused and back in when resumed: no change of screen cuts it
+    /// mid-bar.
+    /// </summary>
     const float MusicEaseSeconds = 0.6f;
 
     static readonly RuntimeLocal<AudioManager?> single = new();

@@ -29,7 +29,10 @@ public sealed partial class CarController
     /// <summary>Braking into a corner swings the tail out, and tightens the turn by this share.</summary>
     const float SlideTurn = 0.3f;
 
-    /// <summary>The shares of the grip over which a corner starts to squeal and squeals fully, and the speeds (metres a second) over which it may.</summary>
+    /// <summary>
+    /// The shares of the grip at which a corner starts to squeal and squeals fully, and the speeds (metres a second) over which
+    /// it comes to.
+    /// </summary>
     const float EasyCornering = 0.5f, HardCornering = 0.8f, QuietCorneringSpeed = 7, SquealingCorneringSpeed = 12;
 
     readonly Gearbox gearbox = new();
@@ -64,7 +67,7 @@ public sealed partial class CarController
     /// <summary>From 0 to 1: how much the tyres slide or spin.</summary>
     public float Skid { get; private set; }
 
-    /// <summary>From 0 to 1: how loudly the tyres squeal. They do as they slide or spin, and in a corner at the edge of their grip.</summary>
+    /// <summary>From 0 to 1: how loudly the tyres squeal, as they slide or spin and in a corner at the edge of their grip.</summary>
     public float Squeal { get; private set; }
 
     /// <summary>Degrees by which the front wheels point to the right.</summary>

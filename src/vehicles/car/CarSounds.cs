@@ -6,7 +6,7 @@ public sealed class CarSounds : Component
     /// <summary>The revs at which the engine loops play at their own pitch.</summary>
     public const float RecordedRpm = 3000;
 
-    /// <summary>The revs at which the idling loop plays at its own pitch, and those by which it has handed over to the others.</summary>
+    /// <summary>The revs at which the idling loop plays at its own pitch, and those by which it has handed over.</summary>
     public const float IdleRecordedRpm = Gearbox.IdleRpm;
     const float IdleHandOverRpm = 2400;
 
@@ -17,12 +17,12 @@ public sealed class CarSounds : Component
     const float SoftestLanding = 1.5f, HardestLanding = 18, ImpactPause = 0.15f;
 
     /// <summary>The engine's volume from idle to the redline: it leaves room for a crash to stand well clear of it.</summary>
-    const float QuietestEngine = 0.19f, LoudestEngine = 0.3f;
+    const float QuietestEngine = 0.18f, LoudestEngine = 0.27f;
 
     /// <summary>Loud enough at full squeal to be heard over an engine pulling hard.</summary>
     const float SquealVolume = 0.6f;
 
-    /// <summary>How far (a share) and for how many seconds a hard crash drowns the engine, as it would the driver's ears.</summary>
+    /// <summary>How far (a share) and for how many seconds a hard crash drowns the engine, as it would stun the driver.</summary>
     const float DeepestDuck = 0.55f, DuckSeconds = 0.9f;
 
     CarController car = null!;
@@ -62,7 +62,7 @@ public sealed class CarSounds : Component
         float idle = EngineIdling is null ? 0 : Maths.InverseLerp(IdleHandOverRpm, IdleRecordedRpm, car.EngineRpm);
         Follow(pulling, loudness * load * (1 - idle), car.EngineRpm / RecordedRpm);
         Follow(coasting, loudness * Maths.Lerp(0.75f, 0.2f, load) * (1 - idle), car.EngineRpm / RecordedRpm);
-        Follow(idling, loudness * Maths.Lerp(0.75f, 1, load) * idle, car.EngineRpm / IdleRecordedRpm);
+        Follow(idling, loudness * Maths.Lerp(1.1f, 1.3f, load) * idle, car.EngineRpm / IdleRecordedRpm);
         Follow(skid, SquealVolume * car.Squeal, Maths.Lerp(0.9f, 1.08f, car.Squeal));
         Follow(scrape, car.Chassis.IsScraping ? 0.4f * Maths.InverseLerp(5, 70, car.Speed) : 0, Maths.Lerp(0.8f, 1.3f, car.Speed / 200));
 
@@ -78,7 +78,7 @@ public sealed class CarSounds : Component
 
     protected override void OnDestroy() => car.Struck -= OnStruck;
 
-    /// <summary>A landing thuds by how hard it is; blows from the side are the car's <see cref="CarController.Struck"/>.</summary>
+    /// <summary>A landing thuds by how hard it is; the blows from the side are <see cref="CarController.Struck"/>.</summary>
     protected override void OnContactBegin(Contact contact)
     {
         float force = Maths.InverseLerp(SoftestLanding, HardestLanding, contact.ImpactSpeed);
@@ -89,7 +89,8 @@ public sealed class CarSounds : Component
     void OnStruck(CarImpact impact)
     {
         var sound = ImpactSound.For(impact);
-        if (!MayStrike() || (sound.Kind switch { ImpactKind.Crash => Crash, ImpactKind.Graze => Graze, _ => Bump }) is not { } clip)
+        var clip = sound.Kind switch { ImpactKind.Crash => Crash, ImpactKind.Graze => Graze, _ => Bump };
+        if (clip is null || !MayStrike())
             return;
 
         impacts.PlayOnce(clip, sound.Volume, sound.Seconds);
