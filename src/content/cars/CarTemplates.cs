@@ -100,11 +100,13 @@ public static class CarTemplates
         {
             EnginePulling = voice.Pulling,
             EngineCoasting = voice.Coasting,
+            EngineIdling = voice.Idling,
             Skid = CarNoises.Skid,
             Scrape = CarNoises.Scrape,
             Boost = CarNoises.Boost,
             Bump = CarNoises.Bump,
             Crash = CarNoises.Crash,
+            Graze = CarNoises.Graze,
         };
     }
 }

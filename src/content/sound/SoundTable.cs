@@ -7,8 +7,8 @@ public static class SoundTable
     public static IEnumerable<Sound> EverySound =>
     [
         .. Build().Select(file => file.audioClip!),
-        .. EngineVoice.All.SelectMany(voice => new[] { voice.Coasting, voice.Pulling }),
-        CarNoises.Skid, CarNoises.Scrape, CarNoises.Boost, CarNoises.Bump, CarNoises.Crash,
+        .. EngineVoice.All.SelectMany(voice => new[] { voice.Idling, voice.Coasting, voice.Pulling }),
+        CarNoises.Skid, CarNoises.Scrape, CarNoises.Boost, CarNoises.Bump, CarNoises.Crash, CarNoises.Graze,
         TrafficSounds.Engine, .. TrafficSounds.Horns, InterfaceSounds.StartSignal,
     ];
 

@@ -15,6 +15,9 @@ public sealed class AudioSource : Component
     /// <summary>Metres from the camera at which the sound has faded away; zero for a sound that comes from nowhere.</summary>
     public float Range { get; set; }
 
+    /// <summary>Seconds over which a pause eases the sound out and a resume eases it back in; zero cuts it at once.</summary>
+    public float EaseSeconds { get; set; }
+
     /// <summary>A sound of the game's world, which falls silent while game time stands still.</summary>
     public bool FollowsGameTime { get; set; }
 
@@ -31,11 +34,11 @@ public sealed class AudioSource : Component
             voice = Audio.Start(new Voice(this, Clip, 1, Loop, startTime));
     }
 
-    /// <summary>Plays a sound over whatever the source is playing.</summary>
-    public void PlayOnce(Sound sound, float volume = 1)
+    /// <summary>Plays a sound over whatever the source is playing. Given fewer seconds than it lasts, it dies away early.</summary>
+    public void PlayOnce(Sound sound, float volume = 1, float seconds = float.PositiveInfinity)
     {
         if (IsRunning)
-            Audio.Start(new Voice(this, sound, volume, loops: false, 0));
+            Audio.Start(new Voice(this, sound, volume, loops: false, 0, seconds));
     }
 
     public void Pause() => voice?.IsPaused = true;

@@ -1,13 +1,25 @@
 namespace Zephrad.Engine;
 
 /// <summary>One playing of a sound. The main thread says how it should sound; the sound thread glides there, so nothing clicks.</summary>
-sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, float startTime)
+/// <param name="seconds">How long a sound that does not loop may play; it dies away towards that time.</param>
+sealed class Voice(
+    AudioSource source, Sound sound, float volume, bool loops, float startTime, float seconds = float.PositiveInfinity)
 {
     const float GlidePerSample = 1 / (0.008f * Sound.SampleRate);
     const float Inaudible = 1e-4f;
 
+    /// <summary>A sound cut short dies away over this share of the time that it is given.</summary>
+    const float ShortenedTail = 0.6f;
+
+    readonly double end = Math.Min(seconds, sound.Seconds) * Sound.SampleRate;
+    readonly double tail = seconds < sound.Seconds ? ShortenedTail * seconds * Sound.SampleRate : 0;
+
     Vector2 wantedGain, gain;
     float wantedPitch = source.Pitch, pitch = source.Pitch;
+
+    // How far a pause has eased the sound out (0) or a resume back in (1). The sound thread moves it, so that the main thread
+    // being held up by loading never stalls a fade half way.
+    float ease = source.EaseSeconds > 0 && startTime > 0 ? 0 : 1, wantedEase = 1, easeStep = 1;
     double position = startTime * Sound.SampleRate;
     bool wasMixed, wasMixedThisFrame;
 
@@ -22,24 +34,26 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, fl
     {
         bool cutOff = !source.IsRunning || (IsOver && Time < sound.Seconds);
         bool frozen = source.FollowsGameTime && Clock.DeltaTime == 0;
-        float level = cutOff || frozen || IsPaused || source.Mute ? 0 : volume * source.Volume * masterVolume;
+        bool eases = source.EaseSeconds > 0;
+        float level = cutOff || frozen || (IsPaused && !eases) || source.Mute ? 0 : volume * source.Volume * masterVolume;
+        (wantedEase, easeStep) = (IsPaused ? 0 : 1, eases ? 1 / (source.EaseSeconds * Sound.SampleRate) : 1);
         wantedGain = level > 0 ? level * Placement(listener) : Vector2.Zero;
         wantedPitch = MathF.Max(0, source.Pitch);
 
         // The sound thread plays on through a frame that is too long for the clock to count, so it knows better where a loop is.
-        if (loops && wasMixedThisFrame)
+        if ((loops || eases) && wasMixedThisFrame)
             Time = (float)(position / Sound.SampleRate);
         else if (!IsPaused && !IsOver)
             Time += Clock.RealDeltaTime * wantedPitch;
         wasMixedThisFrame = false;
         if (loops)
             Time %= sound.Seconds;
-        IsOver |= cutOff || Time >= sound.Seconds;
+        IsOver |= cutOff || Time * Sound.SampleRate >= end;
     }
 
     public void MixInto(Span<float> stereo)
     {
-        IsAudible = (wantedGain + gain).LengthSquared() > Inaudible * Inaudible;
+        IsAudible = (wantedGain + gain).LengthSquared() > Inaudible * Inaudible && (ease > 0 || wantedEase > 0);
         if (!IsAudible || !sound.Samples.IsCompletedSuccessfully)
         {
             // Out of earshot the sound goes on unheard.
@@ -55,6 +69,12 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, fl
         float[] samples = sound.Samples.Result;
         for (int i = 0; i < stereo.Length; i += 2)
         {
+            if (position >= end && !loops)
+            {
+                IsAudible = false;
+                return;
+            }
+
             if (position >= samples.Length)
             {
                 IsAudible = loops;
@@ -68,11 +88,16 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool loops, fl
             float sample = float.Lerp(samples[index], next, (float)(position - index));
             gain += (wantedGain - gain) * GlidePerSample;
             pitch += (wantedPitch - pitch) * GlidePerSample / 4;
-            stereo[i] += sample * gain.X;
-            stereo[i + 1] += sample * gain.Y;
+            ease = Maths.MoveTowards(ease, wantedEase, easeStep);
+            var eased = gain * Smooth(tail > 0 ? ease * (float)Math.Clamp((end - position) / tail, 0, 1) : ease);
+            stereo[i] += sample * eased.X;
+            stereo[i + 1] += sample * eased.Y;
             position += pitch;
         }
     }
+
+    /// <summary>Starts and ends a fade gently, where a straight line would be heard to set off and to stop.</summary>
+    static float Smooth(float share) => share * share * (3 - 2 * share);
 
     /// <summary>The left and right share: quieter with distance, and towards the side that the source is on.</summary>
     Vector2 Placement(SceneObject? listener)

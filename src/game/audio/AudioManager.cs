@@ -3,6 +3,12 @@ public sealed class AudioManager : Component
 {
     const float LoweredBy = 3;
 
+    /// <summary>
+    /// Seconds over which a loop, which is music, eases out when paused and back in when resumed: no change of screen cuts it
+    /// mid-bar.
+    /// </summary>
+    const float MusicEaseSeconds = 0.6f;
+
     static readonly RuntimeLocal<AudioManager?> single = new();
 
     public AudioFile[] audioFiles = [];
@@ -71,6 +77,7 @@ public sealed class AudioManager : Component
                 Clip = sound.audioClip,
                 Volume = sound.volume,
                 Loop = sound.isLooping,
+                EaseSeconds = sound.isLooping ? MusicEaseSeconds : 0,
                 PlayOnEnable = sound.playOnAwake,
             });
         }

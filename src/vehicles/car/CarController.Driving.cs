@@ -29,6 +29,12 @@ public sealed partial class CarController
     /// <summary>Braking into a corner swings the tail out, and tightens the turn by this share.</summary>
     const float SlideTurn = 0.3f;
 
+    /// <summary>
+    /// The shares of the grip at which a corner starts to squeal and squeals fully, and the speeds (metres a second) over which
+    /// it comes to.
+    /// </summary>
+    const float EasyCornering = 0.5f, HardCornering = 0.8f, QuietCorneringSpeed = 7, SquealingCorneringSpeed = 12;
+
     readonly Gearbox gearbox = new();
     float stoodFor, slide;
 
@@ -61,6 +67,9 @@ public sealed partial class CarController
     /// <summary>From 0 to 1: how much the tyres slide or spin.</summary>
     public float Skid { get; private set; }
 
+    /// <summary>From 0 to 1: how loudly the tyres squeal, as they slide or spin and in a corner at the edge of their grip.</summary>
+    public float Squeal { get; private set; }
+
     /// <summary>Degrees by which the front wheels point to the right.</summary>
     public float SteerAngle { get; private set; }
 
@@ -83,7 +92,7 @@ public sealed partial class CarController
     internal void Park()
     {
         (GasInput, BrakeInput, SteerInput, BoostInput) = (0, 1, 0, 0);
-        (EngineLoad, Skid, slide, IsReversing, IsBraking) = (0, 0, 0, false, IsEngineRunning);
+        (EngineLoad, Skid, Squeal, slide, IsReversing, IsBraking) = (0, 0, 0, 0, false, IsEngineRunning);
         gearbox.Idle();
         Chassis.Demand = TyreDemand.Parked;
     }
@@ -151,5 +160,10 @@ public sealed partial class CarController
         float locking = 0.45f * brake * Maths.InverseLerp(6, 18, speed);
         float spinning = 0.8f * Maths.InverseLerp(6, 12, drive) * Maths.InverseLerp(12, 3, speed);
         Skid = Chassis.IsGrounded ? MathF.Max(sliding, MathF.Max(locking, spinning)) : 0;
+
+        // Tyres sing before they let go: from most of their grip upwards, and not in a crawl round a car park.
+        float cornering = Maths.InverseLerp(EasyCornering, HardCornering, MathF.Abs(Chassis.Pull.X) / GripAt(speed))
+            * Maths.InverseLerp(QuietCorneringSpeed, SquealingCorneringSpeed, speed);
+        Squeal = Chassis.IsGrounded ? MathF.Max(Skid, cornering) : 0;
     }
 }

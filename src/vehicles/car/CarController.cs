@@ -6,7 +6,7 @@ public sealed partial class CarController : Component
     public const float KmhPerMetreASecond = 3.6f;
     public const string BoostSoundName = "NOS Sound AudioSource";
 
-    const float MilesPerKilometre = 0.621371f;
+    public const float MilesPerKilometre = 0.621371f;
     const float SlowStopRate = 0.67f;
 
     /// <summary>A touch counts as a collision from this many metres a second, and no oftener than the pause allows.</summary>

@@ -42,6 +42,21 @@ public sealed class ListeningTests : GameTest
     }
 
     [Fact]
+    public void The_tune_eases_out_and_back_in_instead_of_cutting()
+    {
+        var music = Stage.FindAll<MusicController>().Single();
+        float playing = Listen(1);
+        music.StopSong();
+        float leaving = Listen(0.15f);
+        Assert.InRange(leaving, 0.3f * playing, 1);
+        Assert.InRange(Listen(1), 0, Silence);
+
+        music.PlaySong();
+        Assert.InRange(Listen(0.15f), Silence, 0.7f * playing);
+        Assert.InRange(Listen(1), Audible, 1);
+    }
+
+    [Fact]
     public void Mute_silences_the_garage_and_the_road_and_lasts_over_a_restart()
     {
         Player.Press(Key.S);
