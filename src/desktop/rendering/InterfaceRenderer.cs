@@ -97,7 +97,13 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
             return texture;
         }
 
-        painting[raster] = Task.Run(() => Paint(raster));
+        PaintElsewhere(raster);
         return null;
     }
+
+    /// <summary>
+    /// A method of its own because its lambda holds on to the raster: the closure for a captured parameter is made as the method
+    /// is entered, and a method that looks up every shape of every frame would make one each time.
+    /// </summary>
+    void PaintElsewhere(Raster raster) => painting[raster] = Task.Run(() => Paint(raster));
 }
