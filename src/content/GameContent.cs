@@ -22,6 +22,7 @@ public static class GameContent
         Stage.Register(CityScene.Name, CityScene.Build);
         Stage.Register(ProvingGround.SceneName, scene => ProvingGround.Build(scene));
 
+        EmbeddedData.ReadAhead();
         CityModel.StartBuilding();
         GarageScene.StartBuilding();
 
