@@ -37,10 +37,13 @@ public static class GarageScene
     /// <summary>Builds and paints what the garage shows on other threads, so that it opens without a jolt.</summary>
     public static void StartBuilding() => _ = preparing.Value;
 
-    /// <summary>A player who hurries past the consent waits behind the loading bar for what is still being made.</summary>
+    /// <summary>
+    /// A player who hurries past the consent waits behind the loading bar for what is still being made. A failure there comes to
+    /// light where the garage uses that thing, as it would without the wait, so the wait is for the work to end, not to succeed.
+    /// </summary>
     public static IEnumerable<LoadStep> Build(Scene scene)
     {
-        yield return new LoadStep(0.5f, preparing.Value);
+        yield return new LoadStep(0.5f, Task.WhenAny(preparing.Value));
 
         var turntable = new SceneObject("Turntable",
             Showroom.Piece("Table", ShowroomFloor.Table, new Material { Blend = Blend.Alpha }),
