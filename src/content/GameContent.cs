@@ -22,12 +22,12 @@ public static class GameContent
         Stage.Register(CityScene.Name, CityScene.Build);
         Stage.Register(ProvingGround.SceneName, scene => ProvingGround.Build(scene));
 
+        EmbeddedData.ReadAhead();
         CityModel.StartBuilding();
         GarageScene.StartBuilding();
 
-        // The dearest textures of the garage and the city, painted while the player reads the consent.
-        foreach (var picture in (Picture[])[EveningView.Sharp, EveningView.Blurred, SignSheet.Picture])
-            picture.PaintAhead();
+        // The city's lettering, its dearest texture, painted while the player reads the consent.
+        SignSheet.Picture.PaintAhead();
         Stage.Load(Stage.FirstSceneName);
     }
 }

@@ -32,6 +32,10 @@ public class ShippedDataTests : EngineTest
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    /// <summary>Start-up reads every table once on another thread; a table renamed or broken must not pass unseen there.</summary>
+    [Fact]
+    public async Task Every_table_reads_ahead() => await Content.EmbeddedData.ReadAhead();
+
     void CheckArenas()
     {
         var arenas = GameData.Load<ArenaInfos>(ArenaDataReader.ArenasResource)!;

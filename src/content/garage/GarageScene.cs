@@ -22,16 +22,29 @@ public static class GarageScene
     /// <summary>The camera looks past the car's left, which leaves that side of the screen to the panels.</summary>
     static readonly Vector3 Eye = new(0, 1.95f, -10.5f), Focus = new(-1, 0.62f, 0);
 
-    /// <summary>Builds the room and the first car's model on other threads, so that the garage opens without a jolt.</summary>
-    public static void StartBuilding() => Task.Run(() =>
-    {
-        Showroom.Prepare();
-        _ = ShowroomFloor.Floor;
-        _ = CarMeshes.Of(CarDesigns.Catalogue[0], CarDetail.Showroom).Whole;
-    });
+    /// <summary>The room, the first car's model, the sign and the evening behind the glass, which are the same in every game.</summary>
+    static readonly Lazy<Task> preparing = new(() => Task.WhenAll(
+        Task.Run(() =>
+        {
+            Showroom.Prepare();
+            _ = ShowroomFloor.Floor;
+            _ = CarMeshes.Of(CarDesigns.Catalogue[0], CarDetail.Showroom).Whole;
+        }),
+        Showroom.PaintSignAhead(),
+        EveningView.Sharp.PaintAhead(),
+        EveningView.Blurred.PaintAhead()));
 
-    public static void Build(Scene scene)
+    /// <summary>Builds and paints what the garage shows on other threads, so that it opens without a jolt.</summary>
+    public static void StartBuilding() => _ = preparing.Value;
+
+    /// <summary>
+    /// A player who hurries past the consent waits behind the loading bar for what is still being made. A failure there comes to
+    /// light where the garage uses that thing, as it would without the wait, so the wait is for the work to end, not to succeed.
+    /// </summary>
+    public static IEnumerable<LoadStep> Build(Scene scene)
     {
+        yield return new LoadStep(0.5f, Task.WhenAny(preparing.Value));
+
         var turntable = new SceneObject("Turntable",
             Showroom.Piece("Table", ShowroomFloor.Table, new Material { Blend = Blend.Alpha }),
             new CarReflection())

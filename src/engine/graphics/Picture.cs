@@ -30,13 +30,18 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
     /// <summary>
     /// Starts painting the picture at one pixel to its unit, as the world's surfaces wear it, with its halvings down to a single
     /// pixel for surfaces far away. This is for the few pictures too dear to paint in a frame: it is done on another thread and
-    /// kept, since a texture freed while out of sight is wanted again.
+    /// kept, since a texture freed while out of sight is wanted again. Asking again answers the same painting.
     /// </summary>
-    public void PaintAhead()
+    public Task PaintAhead()
     {
         var painting = new Task<SKBitmap[]>(() => Halvings(Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y))));
-        if (Interlocked.CompareExchange(ref ownSize, painting, null) is null)
+        if (Interlocked.CompareExchange(ref ownSize, painting, null) is not { } earlier)
+        {
             painting.Start();
+            return painting;
+        }
+
+        return earlier;
     }
 
     /// <summary>What <see cref="PaintAhead"/> painted, once it is done; null if it was never asked. Read the pixels only.</summary>

@@ -8,6 +8,12 @@ public static class GameData
     public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)
         ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
+    /// <summary>
+    /// Reads a text and forgets it. The first read of each kind of record is slow while the reader learns its shape, so doing
+    /// it on another thread at start-up spares the frame in which the game reads all its tables.
+    /// </summary>
+    public static void LearnShape<T>(string json) => _ = JsonSerializer.Deserialize<T>(json, Options);
+
     /// <summary>The resource's root record, or null when there is no such resource.</summary>
     public static T? Load<T>(string resource) where T : class =>
         Resources.Load<string>(resource) is { } json ? Parse<T>(json) : null;

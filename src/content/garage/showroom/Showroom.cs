@@ -31,6 +31,9 @@ static class Showroom
     /// <summary>Makes the room's meshes, which are the same in every game.</summary>
     public static void Prepare() => _ = Room;
 
+    /// <summary>Lettering is dear to paint the first time, so the sign is painted on another thread before it is shown.</summary>
+    public static Task PaintSignAhead() => SignFace.PaintAhead();
+
     public static SceneObject Build() => new("Showroom",
         Piece("Room", Room),
         Piece("View", View, new Material { Texture = EveningView.Sharp }),

@@ -38,6 +38,13 @@ public sealed class ArenaDataReader : Component
             Log.Error(problem);
     }
 
+    /// <inheritdoc cref="GameData.LearnShape"/>
+    public static void LearnShapes(string arenas, string bands)
+    {
+        _ = JsonSerializer.Deserialize<ArenaInfos>(arenas, Format);
+        _ = JsonSerializer.Deserialize<ArenaBossProfilePercentage>(bands, Format);
+    }
+
     /// <summary>
     /// A resource that is missing or unreadable gives an empty table: the rest of the game plays on without arenas.
     /// </summary>
