@@ -79,7 +79,7 @@ public sealed class RealWindowTests
         using var folder = new TempFolder();
         using var screen = new VirtualScreen();
         using var game = new RealProgram(screen.Display, "--data-dir", folder.Path);
-        string LogText() => folder.ReadShared(GameLog.FileName);
+        string LogText() => game.Ending + folder.ReadShared(GameLog.FileName);
 
         int[] splash = [];
         Repeat(() => splash = screen.Capture(), until: () => splash.Distinct().Count() > 500, "the splash", LogText);
