@@ -63,12 +63,12 @@ public sealed class RealWindowTests
         game.Terminate();
         Assert.Equal(0, game.WaitForExit().ExitCode);
 
+        // Sent apart, the Enter would go out with Alt let go: the tool sends each key with the modifiers that it needs.
         void AltEnter()
         {
-            screen.Send("keydown alt");
+            screen.Send("keydown alt keydown Return");
             Thread.Sleep(100);
-            screen.Send("key Return");
-            screen.Send("keyup alt");
+            screen.Send("keyup Return keyup alt");
         }
     }
 
