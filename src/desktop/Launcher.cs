@@ -21,7 +21,7 @@ static class Launcher
         }
 
         using var runtime = new Runtime(new RuntimeOptions(Path.GetFullPath(dataFolder)));
-        using var window = new GameWindow(runtime, new WindowOptions());
+        using var window = new GameWindow(runtime, WindowOptions.ForPlayer);
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
         SystemPrograms.Launcher = SystemPrograms.StartProcess;

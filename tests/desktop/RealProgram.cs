@@ -25,6 +25,9 @@ sealed class RealProgram : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
+    /// <summary>A line on how the game ended, or nothing while it runs.</summary>
+    public string Ending => process.HasExited ? $"The game ended with exit code {process.ExitCode}.\n" : "";
+
     /// <summary>Asks the game to quit, as the system does when the player logs out.</summary>
     public void Terminate() => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
 

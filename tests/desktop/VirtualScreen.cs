@@ -3,30 +3,51 @@ using System.Diagnostics;
 
 namespace Zephrad.Tests;
 
-/// <summary>An X server the size of the game's window, whose picture can be read and whose keys can be pressed.</summary>
+/// <summary>An X server with no window manager, whose picture can be read and whose keys can be pressed.</summary>
 sealed class VirtualScreen : IDisposable
 {
-    public const int Width = 1280, Height = 720;
     const int BytesPerPixel = 4;
 
     readonly TempFolder folder = new();
     readonly Process server;
 
-    public VirtualScreen()
+    public VirtualScreen(int width = 1280, int height = 720)
     {
+        (Width, Height) = (width, height);
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }
 
+    public readonly record struct Place(int X, int Y, int Width, int Height);
+
     public string Display { get; }
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>Runs an xdotool command, such as "keydown w".</summary>
-    public void Send(string command)
+    public void Send(string command) => Run(command);
+
+    /// <summary>Where the game's window is on the screen, and how large; null before it has opened.</summary>
+    public Place? FindWindow()
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        // The shell form reads WINDOW=…, X=…, Y=…, WIDTH=…, HEIGHT=…, SCREEN=… a line each.
+        string[] lines = Run("search --name Zephrad getwindowgeometry --shell", mayFail: true).Split('\n');
+        int Value(string name) => int.Parse(lines.First(line => line.StartsWith(name + "=")).Split('=')[1]);
+        return lines.Any(line => line.StartsWith("WIDTH=")) ? new(Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT")) : null;
+    }
+
+    string Run(string command, bool mayFail = false)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command)
+        {
+            Environment = { ["DISPLAY"] = Display },
+            RedirectStandardOutput = true,
+        })!;
+        string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        Assert.True(mayFail || tool.ExitCode == 0, $"xdotool {command} failed.");
+        return output;
     }
 
     /// <summary>Each pixel as 0xRRGGBB, top row first. The server keeps them at the end of its file.</summary>

@@ -7,6 +7,9 @@ sealed unsafe class GpuTexture : IDisposable
 {
     const float Anisotropy = 8;
 
+    /// <summary>How much sharper than its size would have it lettering read at a slant is drawn, in halvings.</summary>
+    const float LetteringSharpening = 0.6f;
+
     readonly GL gl;
 
     /// <summary>A smoothly filtered texture that is clamped at its edges. It is left bound.</summary>
@@ -53,6 +56,8 @@ sealed unsafe class GpuTexture : IDisposable
         texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
         if (isAnisotropic)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        if (picture.IsReadAtAngles)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -LetteringSharpening);
         return texture;
     }
 

@@ -27,9 +27,10 @@ sealed class WorldRenderer
     public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware, PassTimer timer)
     {
         (this.gl, this.isSoftware, this.timer) = (gl, isSoftware, timer);
-        bool isAnisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        // Filtering for the angle is dear without a graphics card, so there it is kept for the little that is read at a slant.
+        bool hasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         meshes = new(mesh => new GpuMesh(gl, mesh));
-        textures = new(picture => GpuTexture.ForSurface(gl, picture, isAnisotropic));
+        textures = new(picture => GpuTexture.ForSurface(gl, picture, hasAnisotropy && (!isSoftware || picture.IsReadAtAngles)));
         shadows = new SunShadows(gl, meshes);
         surfaces = new SurfacePass(gl, meshes, textures, isSoftware);
         sky = new SkyPass(gl);

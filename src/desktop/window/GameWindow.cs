@@ -20,7 +20,11 @@ public sealed unsafe class GameWindow : IDisposable
     readonly InputReader input;
     readonly FramePacer pacer;
     readonly SoundOutput? sound;
+    readonly DrawingLimit limit;
     bool hasAttention = true, wasEverAttended;
+
+    /// <summary>The window's size when it was last found past the limit, so that the news is logged once.</summary>
+    (int Width, int Height) stretchedTo;
 
     /// <summary>Opens the window. Ask <see cref="DisplayCheck"/> first: without a display this ends the process.</summary>
     public GameWindow(Runtime runtime, WindowOptions options)
@@ -28,9 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
         (this.runtime, this.options) = (runtime, options);
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+
+        // Hidden until it has its size, so that it does not first show at the wrong one.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(options.Width, options.Height, Title);
-        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         WindowIcon.Apply();
         IsPaced = options.IsPaced;
@@ -38,6 +43,13 @@ public sealed unsafe class GameWindow : IDisposable
         gl = OpenGl.Load();
         Screen.RendererName = gl.GetStringS(StringName.Renderer);
         Log.Info($"Drawing with {Screen.RendererName}");
+        limit = new DrawingLimit(gl);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowMaxSize(limit.Side, limit.Side);
+        if (options.FitsScreen)
+            FitToScreen();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
         var batch = new SpriteBatch(gl);
         Timer = new PassTimer(gl);
         world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName), Timer);
@@ -93,7 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the game as it stands, for a caller that runs the frames itself.</summary>
     public void Present()
     {
-        if (!Raylib.IsWindowMinimized())
+        if (!Raylib.IsWindowMinimized() && MakeReadyToDraw())
         {
             Draw();
             Raylib.SwapScreenBuffer();
@@ -101,6 +113,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Poll();
+    }
+
+    /// <summary>Whether the window is full screen rather than in a frame on the desktop.</summary>
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Goes full screen, or back into the window that it was in. The screen's own resolution stays as it is.</summary>
+    public void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        Log.Info(IsFullScreen ? "Full screen" : "Back in a window");
     }
 
     /// <summary>Saves a PNG of the game as it stands.</summary>
@@ -145,15 +167,79 @@ public sealed unsafe class GameWindow : IDisposable
         if (Raylib.WindowShouldClose())
             IsOpen = false;
         ReadSize();
-        if (options.TakesInput)
-            input.Read();
+        if (!options.TakesInput)
+            return;
+
+        input.Read();
+        if (input.TakeFullScreenRequest())
+            ToggleFullScreen();
     }
 
-    /// <summary>A minimised window may report no size at all; the game then keeps the last one.</summary>
-    static void ReadSize()
+    /// <summary>
+    /// A minimised window may report no size at all, and one stretched past the limit is not drawn; the game then keeps the
+    /// last size.
+    /// </summary>
+    void ReadSize()
     {
-        if (Raylib.GetRenderWidth() is > 0 and int width && Raylib.GetRenderHeight() is > 0 and int height)
+        if (Raylib.GetRenderWidth() is > 0 and int width && Raylib.GetRenderHeight() is > 0 and int height
+            && limit.Admits(width, height))
+        {
             (Screen.Width, Screen.Height) = (width, height);
+        }
+    }
+
+    /// <summary>
+    /// Whether the window can be drawn this frame. The driver sizes its picture by the window once a frame, as it starts to
+    /// draw, so a window stretched past the limit is not drawn at all: it is asked back to the last size that was, and the
+    /// game goes on meanwhile. The server is asked, because the stretch may not have reached the game's events yet.
+    /// </summary>
+    bool MakeReadyToDraw()
+    {
+        var (width, height) = WindowExtent.Now() ?? (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (limit.Admits(width, height))
+        {
+            stretchedTo = default;
+            SettleDriverSize();
+            return true;
+        }
+
+        if (stretchedTo != (width, height))
+        {
+            stretchedTo = (width, height);
+            Log.Info($"The window was stretched to {width}x{height}, past the {limit.Side} pixels a side that can be drawn");
+        }
+
+        // The system may count in points larger than pixels.
+        float pixelsAPoint = Math.Max(1, Raylib.GetRenderWidth()) / (float)Math.Max(1, Raylib.GetScreenWidth());
+        Raylib.SetWindowSize((int)(Screen.Width / pixelsAPoint), (int)(Screen.Height / pixelsAPoint));
+        return false;
+    }
+
+    /// <summary>
+    /// Has the driver size its picture for the frame at once, while the window is known to fit, rather than at the first
+    /// drawing into it, which a stretch could come before. One pixel is cleared, and the frame covers it.
+    /// </summary>
+    void SettleDriverSize()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Takes the size that suits the screen it opens on, in the middle of it.</summary>
+    static void FitToScreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screenWidth <= 0 || screenHeight <= 0)
+            return;
+
+        var (width, height) = WindowFit.For(screenWidth, screenHeight);
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X + (screenWidth - width) / 2, (int)corner.Y + (screenHeight - height) / 2);
     }
 
     void FollowFocus()

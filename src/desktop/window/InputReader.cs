@@ -17,6 +17,15 @@ sealed class InputReader(InputDevices devices)
     readonly bool[] held = new bool[(int)Key.Pointer + 1], down = new bool[(int)Key.Pointer + 1];
     readonly bool hearsClicks = X11Clicks.Listen();
     Vector2 pointer = new(-1);
+    bool isFullScreenAsked, isEnterTaken;
+
+    /// <summary>Whether F11, or Enter with Alt, was pressed since the last call.</summary>
+    public bool TakeFullScreenRequest()
+    {
+        bool wasAsked = isFullScreenAsked;
+        isFullScreenAsked = false;
+        return wasAsked;
+    }
 
     public void Read()
     {
@@ -27,6 +36,10 @@ sealed class InputReader(InputDevices devices)
         down[(int)Key.Pointer] = Raylib.IsMouseButtonDown(MouseButton.Left);
         foreach (var (physical, key) in Keys)
             down[(int)key] |= Raylib.IsKeyDown(physical);
+
+        // The Enter that went with Alt to full screen is not the main button's, however long it is held.
+        isEnterTaken &= down[(int)Key.Enter];
+        down[(int)Key.Enter] &= !isEnterTaken;
         for (int key = 0; key < down.Length; key++)
             Set((Key)key, down[key]);
     }
@@ -34,8 +47,18 @@ sealed class InputReader(InputDevices devices)
     /// <summary>The queues hold even a key that went down and up again between two polls.</summary>
     void ReadPresses()
     {
+        // A quick chord can be over by the time of the poll, so an Alt pressed just before counts as held.
+        bool isAltHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         while (Raylib.GetKeyPressed() is var pressed and not 0)
         {
+            isAltHeld |= (KeyboardKey)pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            if (IsFullScreenKey((KeyboardKey)pressed, isAltHeld))
+            {
+                isFullScreenAsked = true;
+                isEnterTaken |= pressed != (int)KeyboardKey.F11;
+                continue;
+            }
+
             foreach (var (physical, key) in Keys)
             {
                 if (physical == (KeyboardKey)pressed)
@@ -48,6 +71,9 @@ sealed class InputReader(InputDevices devices)
         while (Raylib.GetCharPressed() is var character and not 0)
             devices.FeedText(char.ConvertFromUtf32(character));
     }
+
+    static bool IsFullScreenKey(KeyboardKey pressed, bool isAltHeld) =>
+        pressed == KeyboardKey.F11 || (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter && isAltHeld);
 
     void ReadMouse()
     {

@@ -10,6 +10,12 @@ public sealed record WindowOptions(int Width = 1280, int Height = 720)
 
     public bool PlaysSound { get; init; } = true;
 
+    /// <summary>Opens at the size that suits the screen it is on, in place of <see cref="Width"/> by <see cref="Height"/>.</summary>
+    public bool FitsScreen { get; init; }
+
+    /// <summary>For a person at the desktop.</summary>
+    public static WindowOptions ForPlayer => new() { FitsScreen = true };
+
     /// <summary>For a program that plays the game itself and only wants it shown.</summary>
     public static WindowOptions Unattended(int width = 1280, int height = 720) =>
         new(width, height) { IsPaced = false, TakesInput = false, PlaysSound = false };

@@ -18,6 +18,9 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
     /// <summary>So slow to paint that a window keeps it even while it is not shown.</summary>
     public bool IsKept { get; init; }
 
+    /// <summary>Lettering on a small surface that is read at a slant, such as a number plate: a window keeps it sharp then.</summary>
+    public bool IsReadAtAngles { get; init; }
+
     public void Paint(SKCanvas canvas, SKRect area)
     {
         int saved = canvas.Save();

@@ -34,7 +34,7 @@ public static class ScenarioCommand
         List<string> errors = [];
         foreach (var create in Scenario.All[name])
         {
-            using var player = new Player(new PlayerOptions { Window = byHand ? new WindowOptions() : null });
+            using var player = new Player(new PlayerOptions { Window = byHand ? WindowOptions.ForPlayer : null });
             var scenario = create(player);
             scenario.Reached += onMoment;
             try

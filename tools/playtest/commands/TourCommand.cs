@@ -19,6 +19,7 @@ static class TourCommand
         ("hud", InterfaceTour.Missions),
         ("drive", DrivingTour.Mission),
         ("city", DrivingTour.Districts),
+        ("plates", PlateTour.Plates),
     ];
 
     public static Command Create()

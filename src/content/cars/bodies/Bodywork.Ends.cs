@@ -129,7 +129,8 @@ sealed partial class Bodywork
     {
         bool atNose = place == 0;
         using (unmirrored.At(body.At(place, level), heading: atNose ? 180 : 0))
-            NumberPlate.Add(unmirrored, IsFine ? design.Name : "ZEPH");
+        using (plateFaces.At(body.At(place, level), heading: atNose ? 180 : 0))
+            NumberPlate.Add(unmirrored, IsFine ? design.Name : "ZEPH", IsFine ? plateFaces : null);
     }
 
     void AddExhaust(float place)

@@ -18,7 +18,7 @@ sealed partial class Bodywork
     readonly CarDetail detail;
     readonly Loft body, cabin;
     readonly Surface paint, roofPaint;
-    readonly MeshBuilder half = new(), lampHalf = new(), mirrorHalf = new(), unmirrored = new();
+    readonly MeshBuilder half = new(), lampHalf = new(), mirrorHalf = new(), unmirrored = new(), plateFaces = new();
 
     public Bodywork(CarDesign design, CarDetail detail)
     {
@@ -38,6 +38,7 @@ sealed partial class Bodywork
         Shell = BothHalves(half, unmirrored);
         BrakeLamps = BothHalves(lampHalf, new MeshBuilder());
         Mirrors = BothHalves(mirrorHalf, new MeshBuilder());
+        PlateFaces = plateFaces.Build();
     }
 
     public Mesh Shell { get; }
@@ -45,6 +46,9 @@ sealed partial class Bodywork
 
     /// <summary>Apart from the shell of a fine car, because their long shadows would look like scratches on its doors.</summary>
     public Mesh Mirrors { get; }
+
+    /// <summary>The lettered faces of a fine car's plates, to wear <see cref="NumberPlate.FaceOf"/>; empty on others.</summary>
+    public Mesh PlateFaces { get; }
 
     public List<Vector3> Exhausts { get; } = [];
 

@@ -13,7 +13,7 @@ sealed class CarMeshes
     {
         var bodywork = new Bodywork(design, detail);
         (Shell, BrakeLamps, Hubs, Exhausts) = (bodywork.Shell, bodywork.BrakeLamps, bodywork.Hubs, [.. bodywork.Exhausts]);
-        Mirrors = bodywork.Mirrors;
+        (Mirrors, PlateFaces) = (bodywork.Mirrors, bodywork.PlateFaces);
         LeftWheel = CarWheel.Build(design, detail, -1);
         RightWheel = CarWheel.Build(design, detail, 1);
         whole = new Lazy<Mesh>(Merge);
@@ -22,6 +22,7 @@ sealed class CarMeshes
     public Mesh Shell { get; }
     public Mesh BrakeLamps { get; }
     public Mesh Mirrors { get; }
+    public Mesh PlateFaces { get; }
     public Mesh LeftWheel { get; }
     public Mesh RightWheel { get; }
     public Vector3[] Hubs { get; }

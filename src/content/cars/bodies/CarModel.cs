@@ -34,6 +34,10 @@ public sealed class CarModel
         else
         {
             Shell.Add(new MeshRenderer(meshes.Mirrors, Paint) { CastsShadow = false });
+            Shell.Add(new MeshRenderer(meshes.PlateFaces, new Material { Texture = NumberPlate.FaceOf(design.Name) })
+            {
+                CastsShadow = false,
+            });
         }
     }
 
