@@ -85,6 +85,9 @@ public class PhysicsTests : EngineTest
         var hits = new Hit[3];
         Assert.Equal(3, Physics.SphereCastAll(Vector3.Zero, 0.2f, Vector3.UnitZ, 50, hits, targets: QueryTargets.SolidsAndTriggers));
         Assert.Equal<Collider>([self, zone, near], hits.Select(each => each.Collider));
+        Assert.Equal(3, Physics.CapsuleCastAll(Vector3.Zero, Vector3.Zero, 0.2f, Vector3.UnitZ, 50, hits,
+            targets: QueryTargets.SolidsAndTriggers, passedThrough: self.Object));
+        Assert.Equal<Collider>([zone, near, far], hits.Select(each => each.Collider));
 
         var found = new Collider[4];
         (self.Object.Position, near.Object.Position) = (Vector3.UnitX * 100, Vector3.UnitX * 103);

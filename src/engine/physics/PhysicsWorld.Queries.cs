@@ -32,9 +32,13 @@ public sealed partial class PhysicsWorld
         return found;
     }
 
+    /// <param name="passedThrough">
+    /// An object whose colliders the sweep neither tests nor reports: the caller's own, which a sweep from inside it would
+    /// otherwise meet first every time, at the cost of a full overlap test.
+    /// </param>
     public int CapsuleCastAll(Vector3 from, Vector3 to, float radius, Vector3 direction, float distance, Span<Hit> hits,
-        LayerMask layers = default, QueryTargets targets = default) =>
-        Cast(new Sweep(from, to, radius, direction, distance), hits, layers, targets, seesOverlaps: true);
+        LayerMask layers = default, QueryTargets targets = default, SceneObject? passedThrough = null) =>
+        Cast(new Sweep(from, to, radius, direction, distance), hits, layers, targets, seesOverlaps: true, passedThrough);
 
     public int OverlapSphere(Vector3 center, float radius, Span<Collider> found,
         LayerMask layers = default, QueryTargets targets = default)
@@ -60,14 +64,16 @@ public sealed partial class PhysicsWorld
         layers.Holds(collider.Layer) && !collider.IsDestroyed
         && targets != (collider.Body is null ? QueryTargets.Bodies : QueryTargets.Scenery);
 
-    int Cast(in Sweep sweep, Span<Hit> hits, LayerMask layers, QueryTargets targets, bool seesOverlaps)
+    int Cast(in Sweep sweep, Span<Hit> hits, LayerMask layers, QueryTargets targets, bool seesOverlaps,
+        SceneObject? passedThrough = null)
     {
         Gather(sweep.Bounds, targets);
         int count = 0;
         foreach (var proxy in nearby)
         {
             var collider = ColliderOf(proxy);
-            if (!IsSeen(collider, layers, targets) || !sweep.Meets(collider, seesOverlaps, out var hit))
+            if (collider.Object == passedThrough || !IsSeen(collider, layers, targets)
+                || !sweep.Meets(collider, seesOverlaps, out var hit))
                 continue;
 
             int place = count;

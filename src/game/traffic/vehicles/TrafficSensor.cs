@@ -8,12 +8,16 @@ sealed class TrafficSensor
     readonly Hit[] hits = new Hit[MostHits];
     readonly Collider[] overlaps = new Collider[MostOverlaps];
 
-    /// <summary>Everything that a capsule meets on its way, nearest first. With both ends in one place it is a sphere.</summary>
-    public static ReadOnlySpan<Hit> Sweep(
+    /// <summary>
+    /// Everything but the sensing car itself that a capsule meets on its way, nearest first. With both ends in one place it is a
+    /// sphere.
+    /// </summary>
+    public static ReadOnlySpan<Hit> Sweep(SceneObject self,
         Vector3 from, Vector3 to, float radius, Vector3 direction, float distance, QueryTargets targets = QueryTargets.Solids)
     {
         var hits = current.Value.hits;
-        return hits.AsSpan(0, Physics.CapsuleCastAll(from, to, radius, direction, distance, hits, targets: targets));
+        return hits.AsSpan(
+            0, Physics.CapsuleCastAll(from, to, radius, direction, distance, hits, targets: targets, passedThrough: self));
     }
 
     public static ReadOnlySpan<Collider> Within(Vector3 centre, float radius)

@@ -72,7 +72,7 @@ public sealed partial class TrafficSystemVehicle
 
         var (origin, forward, length) = (SensingOrigin, Object.Forward, m_vehicleCheckDistAtLightsCapsule);
         var end = origin + forward * length;
-        foreach (var hit in TrafficSensor.Sweep(origin, end, m_vehicleCheckRadiusAtLightsCapsule, forward, length))
+        foreach (var hit in TrafficSensor.Sweep(Object, origin, end, m_vehicleCheckRadiusAtLightsCapsule, forward, length))
         {
             if (OtherCar(hit.Collider) is { } car && car.VehicleHit != this)
                 return !a_checkVehicleIsMoving || car.IsStopped();
@@ -135,9 +135,6 @@ public sealed partial class TrafficSystemVehicle
         foreach (var hit in SweepAhead(radius, distance, heedsObstacles ? QueryTargets.SolidsAndTriggers : QueryTargets.Solids))
         {
             var obj = hit.Collider.Object;
-            if (obj == Object)
-                continue;
-
             if (obj.Get<TrafficSystemVehicle>() is not { } car)
             {
                 if (heedsObstacles && (obj.Tag == ObstacleTag || IsDrivenCar(hit.Collider)))
@@ -187,7 +184,7 @@ public sealed partial class TrafficSystemVehicle
             : null;
 
     ReadOnlySpan<Hit> SweepAhead(float radius, float distance, QueryTargets targets = QueryTargets.Solids) =>
-        TrafficSensor.Sweep(SensingOrigin, SensingOrigin, radius, Object.Forward, distance, targets);
+        TrafficSensor.Sweep(Object, SensingOrigin, SensingOrigin, radius, Object.Forward, distance, targets);
 
     TrafficSystemVehicle? OtherCar(Collider collider) => collider.Object == Object ? null : collider.Get<TrafficSystemVehicle>();
 }
