@@ -111,6 +111,25 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void Colliders_that_share_an_object_all_follow_its_body_as_it_comes_and_goes()
+    {
+        var wall = new SceneObject("Wall", new BoxCollider(), new BoxCollider(), new BoxCollider());
+        var cart = new SceneObject("Cart", new BoxCollider(), new BoxCollider(), new Body { UsesGravity = false }.As(out var body),
+            new BoxCollider(), new SceneObject("Wheel", new SphereCollider()));
+        wall.Spawn(Vector3.UnitX * 10, Quaternion.Identity);
+        cart.Spawn(Vector3.Zero, Quaternion.Identity);
+        Collider[] walls = [.. wall.Components.OfType<Collider>()], parts = [.. cart.GetAllInChildren<Collider>()];
+
+        foreach (bool isOn in new[] { true, false, true })
+        {
+            body.Enabled = isOn;
+            RunFrames();
+            Assert.All(parts, part => Assert.Same(isOn ? body : null, part.Body));
+            Assert.All(walls, part => Assert.Null(part.Body));
+        }
+    }
+
+    [Fact]
     public void An_explosion_lifts_and_throws_and_fades_with_distance()
     {
         var bodies = new[] { 2f, 8f, 11f }.Select(x => At(Vector3.UnitX * x, new SphereCollider(), new Body()).Require<Body>()).ToArray();

@@ -96,7 +96,7 @@ public abstract class Collider : Component
         if (layerName != Object.Layer)
             Layer = LayerMask.IndexOf(layerName = Object.Layer);
 
-        var body = NearestBody();
+        var body = world.NearestBody(Object);
         var placement = PlacementUnder(body?.Object, Object);
         isReshaped |= body != Body || Vector3.DistanceSquared(scale, Object.Scale) > 1e-8f;
         scale = Object.Scale;
@@ -162,17 +162,6 @@ public abstract class Collider : Component
             return;
         isStale = true;
         world.StaleColliders.Add(this);
-    }
-
-    Body? NearestBody()
-    {
-        for (var candidate = Object; candidate is not null; candidate = candidate.Parent)
-        {
-            if (candidate.Get<Body>() is { IsSimulated: true } body)
-                return body;
-        }
-
-        return null;
     }
 
     // Built from local values alone, so that it stays exactly the same while the body moves.

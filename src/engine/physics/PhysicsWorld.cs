@@ -27,6 +27,13 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
     internal List<Body> StaleBodies { get; } = [];
     internal List<Collider> StaleColliders { get; } = [];
 
+    /// <summary>
+    /// The body that each object's colliders join, found once a catch-up: the city hangs thousands of colliders on one object,
+    /// and looking for a body among its components again for each of them made its first frame take a fifth of a second.
+    /// No body is switched on or off while the colliders catch up, so the answer holds until they all have.
+    /// </summary>
+    Dictionary<SceneObject, Body?> NearestBodies { get; } = [];
+
     /// <summary>Lets two colliders pass through each other unnoticed. Switching them off and on does not undo it.</summary>
     public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
     {
@@ -51,9 +58,11 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
         if (StaleColliders.Count + StaleBodies.Count == 0)
             return;
 
+        NearestBodies.Clear();
         for (int i = 0; i < StaleColliders.Count; i++)
             StaleColliders[i].CatchUp();
         StaleColliders.Clear();
+        NearestBodies.Clear();
         for (int i = 0; i < StaleBodies.Count; i++)
             StaleBodies[i].CatchUp();
         StaleBodies.Clear();
@@ -81,6 +90,21 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
         }
 
         ReportTouches();
+    }
+
+    /// <summary>The nearest simulated body on or above the object, which its colliders are part of.</summary>
+    internal Body? NearestBody(SceneObject start)
+    {
+        if (NearestBodies.TryGetValue(start, out var known))
+            return known;
+
+        for (var candidate = start; candidate is not null; candidate = candidate.Parent)
+        {
+            if (candidate.Get<Body>() is { IsSimulated: true } body)
+                return NearestBodies[start] = body;
+        }
+
+        return NearestBodies[start] = null;
     }
 
     internal RigidBody CreateAnchor(Pose pose)

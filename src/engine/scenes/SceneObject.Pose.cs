@@ -8,8 +8,16 @@ public sealed partial class SceneObject
     int poseVersion;
     bool poseIsStale = true;
 
+    // A list rather than a delegate: the city hangs thousands of colliders on one object, and a delegate copies all of its
+    // handlers each time that one more joins.
+    List<Action>? movedHandlers;
+
     /// <summary>The world pose, or the layer, changed for the first time since the pose was last read.</summary>
-    internal event Action? Moved;
+    internal event Action Moved
+    {
+        add => (movedHandlers ??= []).Add(value);
+        remove => movedHandlers?.Remove(value);
+    }
 
     public Vector3 LocalPosition { get; set { field = value; InvalidatePose(); } }
     public Quaternion LocalRotation { get; set { field = value; InvalidatePose(); } } = Quaternion.Identity;
@@ -106,13 +114,22 @@ public sealed partial class SceneObject
         poseVersion++;
     }
 
+    void ReportMove()
+    {
+        if (movedHandlers is null)
+            return;
+
+        for (int i = 0; i < movedHandlers.Count; i++)
+            movedHandlers[i]();
+    }
+
     void InvalidatePose()
     {
         if (poseIsStale)
             return;
 
         poseIsStale = true;
-        Moved?.Invoke();
+        ReportMove();
         foreach (var child in children)
             child.InvalidatePose();
     }

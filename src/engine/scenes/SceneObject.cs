@@ -22,7 +22,7 @@ public sealed partial class SceneObject : SceneNode
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, by name.</summary>
-    public string Layer { get; set { field = value; Moved?.Invoke(); } } = "Default";
+    public string Layer { get; set { field = value; ReportMove(); } } = "Default";
 
     public Scene? Scene { get; private set; }
     public SceneObject? Parent { get; private set; }
