@@ -31,7 +31,7 @@ public static class ArenaResultLayout
                 PrimaryButton("HOME", result.OnHomeClick).Keyed(Key.Enter, Key.Escape).Sized(264, 64))
                 .Wide(64).At(Anchor.Center, 0, FootOffset).As(out result.buttonsPanel),
             Notice("Waiting", Strong("Waiting for your opponent...", 22),
-                SecondaryButton("CANCEL", result.CancelRematch).Keyed(Key.Escape)).As(out result.waitingForResponsePanel),
+                SecondaryButton("CANCEL", result.CancelRematch).WithKey(Key.Escape)).As(out result.waitingForResponsePanel),
             Notice("Denied", Strong("Your opponent turned the rematch down.", 22).Colored(Palette.Red))
                 .As(out result.requestDeniedPanel),
             Notice("Accepted", Strong("Rematch accepted. Get ready!", 22).Colored(Palette.Green))

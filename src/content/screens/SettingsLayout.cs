@@ -56,7 +56,7 @@ static class SettingsLayout
         var window = new WindowHandler();
         menu.nameChangePanel = Dialog("Your name", 520,
             TextInput("Name field", 20).Its(out menu.nameInputField),
-            Row(2 * Grid, SecondaryButton("CANCEL", window.closeWindow).Keyed(Key.Escape), PrimaryButton("SAVE", Save)).Wide(ButtonHeight));
+            Row(2 * Grid, SecondaryButton("CANCEL", window.closeWindow).WithKey(Key.Escape), PrimaryButton("SAVE", Save)).Wide(ButtonHeight));
         menu.nameInputField.Submitted += Save;
         menu.nameInputField.Cancelled += window.closeWindow;
         return menu.nameChangePanel.With(window);

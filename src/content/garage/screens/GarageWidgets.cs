@@ -56,7 +56,7 @@ static class GarageWidgets
 
     /// <summary>Shows on a button which key presses it.</summary>
     public static SceneObject WithKey(this SceneObject button, Key key) =>
-        button.Keyed(key).With(KeyCap(key.ToString(), Palette.Ink.WithAlpha(0.75f)).At(Anchor.Right, 12, 2));
+        button.Keyed(key).With(KeyCap(key == Key.Escape ? "Esc" : key.ToString(), Palette.Ink.WithAlpha(0.75f)).At(Anchor.Right, 12, 2));
 
     static SceneObject StatRow(CarStat stat, string name, Picture icon, bool showsLevel, Color color)
     {

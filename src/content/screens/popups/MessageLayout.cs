@@ -21,7 +21,7 @@ static class MessageLayout
                 sign,
                 text,
                 Row(2 * Grid,
-                    SecondaryButton("").Named("No").Keyed(Key.Escape).Its(out popup.noButton).Its(out popup.noButtonText),
+                    SecondaryButton("").Named("No").WithKey(Key.Escape).Its(out popup.noButton).Its(out popup.noButtonText),
                     PrimaryButton("").Named("Yes").Its(out popup.yesButton).Its(out popup.yesButtonText))
                     .Wide(ButtonHeight).As(out popup.YesNoPanel),
                 Group("One button",
