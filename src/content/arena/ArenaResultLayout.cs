@@ -78,9 +78,9 @@ public static class ArenaResultLayout
     static SceneObject DeclineButton(Action decline)
     {
         const float CaptionMargin = 12, KeyRoom = 44;
-        var button = SecondaryButton("DECLINE", decline).Keyed(Key.Escape);
+        var button = SecondaryButton("DECLINE", decline);
         button.Child("Text")!.Stretched(CaptionMargin, 0, KeyRoom, 4);
-        return button.With(KeyCap("Esc", Palette.Ink.WithAlpha(0.75f)).At(Anchor.Right, 14, 2));
+        return button.WithKey(Key.Escape);
     }
 
     /// <summary>A message that covers the buttons under it. Built hidden.</summary>
