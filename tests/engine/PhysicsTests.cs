@@ -46,6 +46,27 @@ public class PhysicsTests : EngineTest
 
     public static MatrixTheoryData<bool, Parting> Partings => new([false, true], Enum.GetValues<Parting>());
 
+    /// <summary>The city carries thousands of colliders on one object, and the few components among them that listen still hear.</summary>
+    [Theory, InlineData(false, 0), InlineData(false, 40), InlineData(true, 40)]
+    public void An_object_of_many_colliders_tells_its_listeners_as_a_small_one_does(bool isTrigger, int extraColliders)
+    {
+        var floor = Ground();
+        floor.IsTrigger = isTrigger;
+        for (int i = 0; i < extraColliders; i++)
+            floor.Object.Add(new BoxCollider { Center = new Vector3(100 + 3 * i, 0, 100) });
+        var newcomer = new Ears();
+        var first = floor.Object.Add(new Ears { OnBegin = () => floor.Object.Add(newcomer) });
+        var crate = new SceneObject("Crate", new Body { UsesGravity = !isTrigger }, new BoxCollider());
+        crate.Spawn(Vector3.UnitY * (isTrigger ? 0.4f : 0.7f), Quaternion.Identity);
+
+        RunSeconds(2);
+        crate.Position = Vector3.UnitY * 50;
+        RunSeconds(1);
+        Assert.Equal(["begin", "end"], first.Heard);
+        Assert.Equal(["begin", "end"], newcomer.Heard);
+        Assert.InRange(newcomer.Stays, 50, first.Stays);
+    }
+
     [Fact]
     public void A_contact_tells_each_side_how_hard_and_which_way_and_shoves_the_other()
     {
@@ -145,18 +166,24 @@ public class PhysicsTests : EngineTest
         public List<string> Heard { get; } = [];
         public Contact First { get; private set; }
         public int Stays { get; private set; }
+        public Action? OnBegin { get; init; }
 
         protected override void OnContactBegin(Contact contact)
         {
             First = Heard.Count == 0 ? contact : First;
             Heard.Add("begin");
+            OnBegin?.Invoke();
         }
 
         protected override void OnContactStay(Contact contact) => Stays++;
 
         protected override void OnContactEnd(Contact contact) => Heard.Add("end");
 
-        protected override void OnTriggerEnter(Collider other) => Heard.Add("begin");
+        protected override void OnTriggerEnter(Collider other)
+        {
+            Heard.Add("begin");
+            OnBegin?.Invoke();
+        }
 
         protected override void OnTriggerStay(Collider other) => Stays++;
 

@@ -1,25 +1,29 @@
 namespace Zephrad.Engine;
 
 // These hooks reach the components of the collider's object and of its body's object after each physics step. They also reach
-// a component whose own switch is off, so that every begin is matched by its end.
+// a component whose own switch is off, so that every begin is matched by its end. As with the repeating hooks, an override
+// never calls this class's own versions, which tell the object that the component wants that hook no more.
 public abstract partial class Component
 {
-    protected virtual void OnContactBegin(Contact contact) { }
+    /// <summary>The touch hooks, by <see cref="TouchHearers.HookOf"/>, whose empty versions have run.</summary>
+    int deafHooks;
+
+    protected virtual void OnContactBegin(Contact contact) => TurnDeafTo(TouchPhase.Begin, isTrigger: false);
 
     /// <summary>Every later step for as long as the two touch.</summary>
-    protected virtual void OnContactStay(Contact contact) { }
+    protected virtual void OnContactStay(Contact contact) => TurnDeafTo(TouchPhase.Stay, isTrigger: false);
 
     /// <summary>Also when the pair becomes ignored, or one side is switched off or destroyed.</summary>
-    protected virtual void OnContactEnd(Contact contact) { }
+    protected virtual void OnContactEnd(Contact contact) => TurnDeafTo(TouchPhase.End, isTrigger: false);
 
     /// <summary>Both the trigger's side and the side that entered it hear of the other.</summary>
-    protected virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnTriggerEnter(Collider other) => TurnDeafTo(TouchPhase.Begin, isTrigger: true);
 
     /// <summary>Every later step for as long as the two overlap.</summary>
-    protected virtual void OnTriggerStay(Collider other) { }
+    protected virtual void OnTriggerStay(Collider other) => TurnDeafTo(TouchPhase.Stay, isTrigger: true);
 
     /// <summary>Also when the pair becomes ignored, or one side is switched off or destroyed.</summary>
-    protected virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnTriggerExit(Collider other) => TurnDeafTo(TouchPhase.End, isTrigger: true);
 
     internal void Run(TouchPhase phase, bool isTrigger, in Contact contact)
     {
@@ -41,6 +45,15 @@ public abstract partial class Component
         catch (Exception failure) when (Runtime.Current.Survives(failure))
         {
         }
+    }
+
+    internal bool IsDeafTo(int hook) => (deafHooks & 1 << hook) != 0;
+
+    void TurnDeafTo(TouchPhase phase, bool isTrigger)
+    {
+        int hook = TouchHearers.HookOf(phase, isTrigger);
+        deafHooks |= 1 << hook;
+        owner?.TouchHearers?.Forget(hook);
     }
 }
 

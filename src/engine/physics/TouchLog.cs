@@ -88,10 +88,9 @@ sealed class TouchLog
     static void TellSide(TouchPhase phase, bool isTrigger, in Contact contact)
     {
         var (own, owner) = (contact.OwnCollider.Object, contact.OwnCollider.Owner);
-        for (int i = 0; i < own.Components.Count; i++)
-            own.Components[i].Run(phase, isTrigger, contact);
-        for (int i = 0; owner != own && i < owner.Components.Count; i++)
-            owner.Components[i].Run(phase, isTrigger, contact);
+        TouchHearers.Tell(own, phase, isTrigger, contact);
+        if (owner != own)
+            TouchHearers.Tell(owner, phase, isTrigger, contact);
     }
 
     void RecycleEnded()

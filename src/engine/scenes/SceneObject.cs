@@ -30,6 +30,12 @@ public sealed partial class SceneObject : SceneNode
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Grows whenever a component is added or taken away.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>Which of its components want which touch hooks, once a touch has reached the object.</summary>
+    internal TouchHearers? TouchHearers { get; set; }
+
     /// <summary>The object's own switch; see also <see cref="IsActiveInScene"/>.</summary>
     public bool Active
     {
@@ -58,6 +64,7 @@ public sealed partial class SceneObject : SceneNode
         else if (node is Component component)
         {
             components.Add(component);
+            ComponentsVersion++;
             component.AttachTo(this);
         }
 
@@ -177,7 +184,11 @@ public sealed partial class SceneObject : SceneNode
         }
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        ComponentsVersion++;
+    }
 
     internal void FinishDestruction()
     {
