@@ -20,9 +20,7 @@ sealed class EdgeFilter
         this.gl = gl;
         noVertices = gl.GenVertexArray();
         worldsTest = (DepthFunction)gl.GetInteger(GetPName.DepthFunc);
-        gl.GetFramebufferAttachmentParameter(FramebufferTarget.DrawFramebuffer, (FramebufferAttachment)GLEnum.Depth,
-            FramebufferAttachmentParameterName.DepthSize, out int depthBits);
-        if (depthBits > 0)
+        if (WindowHasDepth())
             (finder, smoother) = (new ShaderProgram(gl, "smooth", "FINDS_EDGES"), new ShaderProgram(gl, "smooth", "SMOOTHS_EDGES"));
         else
             whole = new ShaderProgram(gl, "smooth");
@@ -48,6 +46,20 @@ sealed class EdgeFilter
         gl.DepthMask(true);
         gl.DepthFunc(worldsTest);
         gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Asks for the depth buffer's size only if there is one, since asking of a missing buffer is an error.</summary>
+    bool WindowHasDepth()
+    {
+        var depth = (FramebufferAttachment)GLEnum.Depth;
+        gl.GetFramebufferAttachmentParameter(FramebufferTarget.DrawFramebuffer, depth,
+            FramebufferAttachmentParameterName.ObjectType, out int type);
+        if (type == (int)GLEnum.None)
+            return false;
+
+        gl.GetFramebufferAttachmentParameter(FramebufferTarget.DrawFramebuffer, depth,
+            FramebufferAttachmentParameterName.DepthSize, out int bits);
+        return bits > 0;
     }
 
     void Pass(ShaderProgram shader, int width, int height)
