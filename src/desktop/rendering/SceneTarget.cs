@@ -8,9 +8,8 @@ sealed class SceneTarget(GL gl)
     const uint Samples = 4, Window = 0;
 
     readonly uint framebuffer = gl.GenFramebuffer(), depth = gl.GenRenderbuffer(), samples = gl.GenRenderbuffer();
-    readonly uint noVertices = gl.GenVertexArray();
     (int Width, int Height, EdgeSmoothing Edges) shape;
-    ShaderProgram? filter;
+    EdgeFilter? filter;
     GpuTexture? picture;
 
     public void Begin(EdgeSmoothing edges)
@@ -36,11 +35,8 @@ sealed class SceneTarget(GL gl)
         }
         else if (edges == EdgeSmoothing.Filtered)
         {
-            (filter ??= new ShaderProgram(gl, "smooth")).Use();
-            filter.SetObject(new Vector4(1f / width, 1f / height, width, height));
             picture!.Bind();
-            gl.BindVertexArray(noVertices);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            (filter ??= new EdgeFilter(gl)).Draw(width, height);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Window);
