@@ -1,5 +1,6 @@
 using KV.Utils;
 using Zephrad.Platform;
+using Zephrad.Vehicles;
 
 namespace Zephrad.Content;
 
@@ -28,6 +29,7 @@ public static class GameContent
 
         // The city's lettering, its dearest texture, painted while the player reads the consent.
         SignSheet.Picture.PaintAhead();
+        CompiledAhead.Start(typeof(GameContent).Assembly, typeof(GameplayManager).Assembly, typeof(CarController).Assembly);
         Stage.Load(Stage.FirstSceneName);
     }
 }

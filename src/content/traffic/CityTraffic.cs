@@ -22,17 +22,18 @@ public static class CityTraffic
         foreach (var junction in junctions.Where(lanes => lanes.Junction.HasSignals))
             JunctionSignals.Install(junction, walkways, poles);
 
+        int poolSize = lanes.GetAllInChildren<TrafficSystemPiece>().Count;
         var system = new TrafficSystem
         {
             // Cars go to the pieces in the scene's order, and the lanes' pieces come first: none starts in a junction.
-            m_vehicleSpawnCountMax = lanes.GetAllInChildren<TrafficSystemPiece>().Count,
+            m_vehicleSpawnCountMax = poolSize,
             m_randomVehicleSpawnPerNode = true,
             m_randVehicleVelocityMin = 9,
             m_randVehicleVelocityMax = 12,
             m_globalSpeedLimit = LaneNodes.SpeedLimit(RoadKind.Street),
             m_globalSpeedVariation = 1.3f,
             m_globalLanePosVariation = 0.2f,
-            m_vehiclePrefabs = TrafficCarTemplates.All(),
+            m_vehiclePrefabs = TrafficCarTemplates.All(poolSize),
             startClearance = StartClearance,
         };
         var people = new PedestrianSystem

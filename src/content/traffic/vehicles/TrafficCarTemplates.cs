@@ -14,6 +14,14 @@ public static class TrafficCarTemplates
 
     const float QueueGap = 2.2f, FollowingDistance = 22, FramesPerSecond = 30;
 
+    /// <summary>
+    /// How many more cars of each design are built ahead than an even share of the pool: the designs are drawn at random, and a
+    /// design drawn more often than its stock holds has its further cars built on the spot.
+    /// </summary>
+    const float StockMargin = 1.25f;
+
+    const float LeastAcceleration = 3.2f, MostAcceleration = 4.2f;
+
     /// <summary>Softer than the player's paints, and none so dark that it is lost against a road in shadow.</summary>
     static readonly Color[] Paints = Array.ConvertAll(
     [
@@ -21,13 +29,38 @@ public static class TrafficCarTemplates
         0xDB3F36, 0xC2506A, 0x35B5A8, 0x7DBB5E, 0xF0B63E, 0xEE8140, 0xDCC59A,
     ], Color.Hex);
 
-    public static List<Template> All() => [.. CarDesigns.Traffic.Select(design => (Template)(() => Build(design)))];
+    /// <summary>
+    /// The templates of a pool of <paramref name="poolSize"/> cars, with a stock of each design built here and now. The pool is
+    /// filled in the frame in which the first game starts, and there hundreds of cars are only taken from the stock and dressed.
+    /// </summary>
+    public static List<Template> All(int poolSize)
+    {
+        int stocked = (int)MathF.Ceiling(poolSize * StockMargin / CarDesigns.Traffic.Count);
+        return [.. CarDesigns.Traffic.Select(design => Stocked(design, stocked))];
+    }
 
-    static SceneObject Build(CarDesign design)
+    static Template Stocked(CarDesign design, int count)
+    {
+        var stock = new Queue<UndressedCar>(count);
+        for (int i = 0; i < count; i++)
+            stock.Enqueue(Build(design));
+        return () => Dress(design, stock.TryDequeue(out var car) ? car : Build(design));
+    }
+
+    /// <summary>Draws what sets one car of a design apart from the others, in the order in which it has always been drawn.</summary>
+    static SceneObject Dress(CarDesign design, UndressedCar car)
+    {
+        if (design.Paint == Color.White) // A design with a colour of its own, such as a taxi's, keeps it.
+            car.Model.Paint.Color = Rng.Pick(Paints);
+        car.Vehicle.m_accelerationRate = Rng.Range(LeastAcceleration, MostAcceleration);
+        car.Vehicle.m_audioClipHorn = Rng.Pick(TrafficSounds.Horns);
+        return car.Root;
+    }
+
+    /// <summary>Draws nothing at random, so that it may be built on any thread and ahead of the game.</summary>
+    static UndressedCar Build(CarDesign design)
     {
         var model = CarModel.Build(design);
-        if (design.Paint == Color.White) // A design with a colour of its own, such as a taxi's, keeps it.
-            model.Paint.Color = Rng.Pick(Paints);
         var (size, middle) = (model.Bounds.Size, model.Bounds.Center);
 
         // A shoved car is slowed by drag: friction would act at one corner of a box that cannot tip, and set it spinning.
@@ -52,7 +85,6 @@ public static class TrafficCarTemplates
             m_wheelRotMultiplier = Maths.RadToDeg / model.WheelRadius / FramesPerSecond,
             m_nextNodeThreshold = 2.5f,
             m_rotationSpeed = 8,
-            m_accelerationRate = Rng.Range(3.2f, 4.2f),
             m_decelerationPercentage = 0.05f,
             m_chanceOfDirChange = 0.35f,
             m_chanceOfUsingOfframp = 0.4f,
@@ -70,16 +102,18 @@ public static class TrafficCarTemplates
             m_waitTimeMax = 0.6f,
             m_trafficLightCoolDownMax = 1.5f,
             m_audioClipEngine = TrafficSounds.Engine,
-            m_audioClipHorn = Rng.Pick(TrafficSounds.Horns),
         };
         var voice = new AudioSource { Range = TrafficSounds.Range, FollowsGameTime = true };
         var look = new TrafficCarLook(vehicle, model, voice);
-        return new SceneObject("Traffic car", body, driving, crashed, voice, vehicle, look, model.Root)
+        var root = new SceneObject("Traffic car", body, driving, crashed, voice, vehicle, look, model.Root)
         {
             Layer = Layer,
         };
+        return new UndressedCar(root, model, vehicle);
 
         BoxCollider Hull(float from) =>
             new(size.WithY(model.Bounds.Max.Y - from), middle.WithY((model.Bounds.Max.Y + from) / 2));
     }
+
+    sealed record UndressedCar(SceneObject Root, CarModel Model, TrafficSystemVehicle Vehicle);
 }

@@ -1,0 +1,60 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Zephrad.Engine;
+
+/// <summary>
+/// Compiles the game's code on a thread of its own while the player is still in the menus. A method is otherwise compiled on
+/// the main thread when it is first called, and the first frames of a drive call hundreds for the first time: the cars, the
+/// traffic, the passenger, the driving screen and the physics of the street.
+/// </summary>
+public static class CompiledAhead
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
+
+    static Task? compiling;
+
+    /// <summary>Compiles the given assemblies, the engine and the physics library, once in the life of the process.</summary>
+    public static Task Start(params Assembly[] game)
+    {
+        Assembly[] all = [.. game, typeof(CompiledAhead).Assembly, typeof(Jitter2.World).Assembly];
+        var started = new Task(() => Compile(all), TaskCreationOptions.LongRunning);
+        if (Interlocked.CompareExchange(ref compiling, started, null) is { } running)
+            return running;
+
+        started.Start();
+        return started;
+    }
+
+    static void Compile(Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.Distinct().SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (IsCompilable(method))
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+
+    /// <summary>Generic code is compiled for each set of type arguments, and only once the game names them.</summary>
+    static bool IsCompilable(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters && (method.MethodImplementationFlags & NotCompiled) == 0
+        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0 && !(method.IsStatic && method.IsConstructor);
+
+    static Type[] LoadableTypes(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+}
