@@ -5,7 +5,11 @@ namespace Zephrad.Content;
 /// </summary>
 static class CityModel
 {
-    const float RoadChunkSize = 240, RimChunkSize = 120;
+    /// <summary>
+    /// Metres. The renderer shades every vertex of a chunk that it cannot leave out, so a chunk is kept small enough that little
+    /// of it lies beside or behind the camera, and large enough that the draws stay few.
+    /// </summary>
+    const float RoadChunkSize = 120, RimChunkSize = 80, BlockChunkSize = 50;
 
     static readonly Lazy<Task<Task<Site>[]>> work = new(() => Task.Run(StartSites));
 
@@ -24,7 +28,7 @@ static class CityModel
             Start(new Site(0, plan.Rim.Kerb, RimChunkSize), BuildRim),
             Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), Hills.Build),
             Start(new Site(0, plan.Rim.Kerb, RoadChunkSize), BuildWaterfront),
-            .. plan.Blocks.Select((block, seed) => Start(new Site(seed, block.Kerb), site => Blocks.Build(site, block))),
+            .. plan.Blocks.Select((block, seed) => Start(new Site(seed, block.Kerb, BlockChunkSize), site => Blocks.Build(site, block))),
         ];
 
         // Building leaves much scrap behind. Handing it back now also spares the drive that pause.

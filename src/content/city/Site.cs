@@ -4,14 +4,14 @@ namespace Zephrad.Content;
 /// Where one piece of the city is built, on a thread of its own. What is drawn goes into the chunk that <see cref="MoveTo"/>
 /// last chose, so that the renderer can leave out what is far away or behind the camera.
 /// </summary>
-sealed class Site(int seed, Vector2 min, Vector2 max, float chunkSize = 85)
+sealed class Site(int seed, Vector2 min, Vector2 max, float chunkSize)
 {
     readonly Vector2 cellSize = (max - min) / Vector2.Max(Vector2.One, Vector2.Round((max - min) / chunkSize));
     readonly Dictionary<(Vector2 Cell, CityLayer Layer), MeshBuilder> chunks = [];
     readonly List<(CityLayer Layer, Mesh Mesh)> finished = [];
     Vector2 cell;
 
-    public Site(int seed, Vector2[] outline, float chunkSize = 85)
+    public Site(int seed, Vector2[] outline, float chunkSize)
         : this(seed, outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max), chunkSize)
     {
     }

@@ -11,9 +11,8 @@ static class Carriageways
     {
         foreach (var road in StreetPlan.City.Roads)
         {
-            site.MoveTo(road.Centre.At(road.Length / 2));
-            Lay(site.Ground, road);
-            RoadMarkings.Paint(site, road);
+            Lay(site, road);
+            RoadMarkings.Paint(site.MoveTo(road.Centre.At(road.Length / 2)), road);
         }
 
         foreach (var junction in StreetPlan.City.Junctions)
@@ -23,7 +22,8 @@ static class Carriageways
         }
     }
 
-    static void Lay(MeshBuilder mesh, Road road)
+    /// <summary>Each stretch goes into the chunk where it lies, so that the renderer can leave out what is out of view.</summary>
+    static void Lay(Site site, Road road)
     {
         List<(float Offset, float Shade)> half = [];
         for (int lane = 0; lane < road.LanesEachWay && !road.IsOneWay; lane++)
@@ -35,15 +35,27 @@ static class Carriageways
         (float Offset, float Shade)[] section = [.. half.Select(point => (-point.Offset, point.Shade)).Reverse(), (0, 1), .. half];
 
         var arm = road.Start;
-        float from = arm.SetBack, to = arm.FarSetBack;
+        float from = arm.SetBack, to = arm.FarSetBack, previous = from;
+        MeshBuilder? mesh = null;
         foreach (float distance in arm.Stations(from, to).Append(from + WearFade).Append(to - WearFade).Order())
         {
-            float worn = Maths.Clamp01(MathF.Min(distance - from, to - distance) / WearFade);
-            int row = mesh.VertexCount, last = row - section.Length;
-            foreach (var (offset, shade) in section)
-                mesh.AddVertex(new(arm.At(distance, offset).AtHeight(0), Vector3.UnitY, Asphalt.Shaded(Maths.Lerp(1, shade, worn))));
+            // A stretch that starts a new chunk begins with the row that ended the last one.
+            var here = site.MoveTo(arm.At((previous + distance) / 2)).Ground;
+            if (mesh is not null && here != mesh)
+                AddRow(here, previous);
+            mesh = here;
+            AddRow(mesh, distance);
+            int row = mesh.VertexCount - section.Length, last = row - section.Length;
             for (int i = 1; i < section.Length && distance > from; i++)
                 mesh.AddQuad(last + i - 1, row + i - 1, row + i, last + i);
+            previous = distance;
+        }
+
+        void AddRow(MeshBuilder mesh, float distance)
+        {
+            float worn = Maths.Clamp01(MathF.Min(distance - from, to - distance) / WearFade);
+            foreach (var (offset, shade) in section)
+                mesh.AddVertex(new(arm.At(distance, offset).AtHeight(0), Vector3.UnitY, Asphalt.Shaded(Maths.Lerp(1, shade, worn))));
         }
     }
 
