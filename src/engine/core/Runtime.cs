@@ -23,8 +23,8 @@ public sealed class Runtime : IDisposable
         Clock = new GameClock(options.Time);
         Rng = new RandomSource(options.Seed);
         Log = new GameLog(options.DataFolder, options.Time);
-        Prefs = new Preferences(options.DataFolder, Log);
         Disk = new DiskWriter(writesAtOnce: options.IsRepeatable);
+        Prefs = new Preferences(options.DataFolder, Log, Disk);
         Stage = new SceneStage(this);
     }
 
@@ -119,7 +119,7 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         current = this;
         EndGame();
-        RunGuarded(Disk.ReportFailures);
+        RunGuarded(Disk.ReportOutcomes);
         Physics.Dispose();
         Log.Dispose();
         current = null;
@@ -171,6 +171,6 @@ public sealed class Runtime : IDisposable
 
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
             RunGuarded(action);
-        RunGuarded(Disk.ReportFailures);
+        RunGuarded(Disk.ReportOutcomes);
     }
 }

@@ -11,22 +11,22 @@ public sealed class DiskWriter
 {
     readonly bool writesAtOnce;
     readonly Lock gate = new();
-    readonly ConcurrentQueue<Action> failures = new();
+    readonly ConcurrentQueue<Action> outcomes = new();
     Task last = Task.CompletedTask;
 
     internal DiskWriter(bool writesAtOnce) => this.writesAtOnce = writesAtOnce;
 
     /// <summary>
-    /// Writes <paramref name="content"/>, which is the caller's no longer, once every write asked for before it is done. A disk
-    /// failure reaches <paramref name="onFailed"/> on the main thread: at once when writing at once, else at the next frame.
+    /// Writes <paramref name="content"/>, which is the caller's no longer, once every write asked for before it is done. The
+    /// outcome reaches <paramref name="onFailed"/> or <paramref name="onWritten"/> on the main thread: at once when writing at
+    /// once, else at the start of a later frame.
     /// </summary>
-    public void Replace(string path, byte[] content, Action<Exception> onFailed)
+    public void Replace(string path, byte[] content, Action<Exception> onFailed, Action? onWritten = null)
     {
         if (writesAtOnce)
         {
             Flush();
-            if (TryReplace(path, content) is { } failure)
-                onFailed(failure);
+            Report(TryReplace(path, content));
             return;
         }
 
@@ -34,9 +34,18 @@ public sealed class DiskWriter
         {
             last = last.ContinueWith(_ =>
             {
-                if (TryReplace(path, content) is { } failure)
-                    failures.Enqueue(() => onFailed(failure));
+                var failure = TryReplace(path, content);
+                if (failure is not null || onWritten is not null)
+                    outcomes.Enqueue(() => Report(failure));
             }, TaskScheduler.Default);
+        }
+
+        void Report(Exception? failure)
+        {
+            if (failure is not null)
+                onFailed(failure);
+            else
+                onWritten?.Invoke();
         }
     }
 
@@ -49,10 +58,10 @@ public sealed class DiskWriter
         pending.Wait();
     }
 
-    /// <summary>Tells the writers of the files that failed, on the thread that calls this.</summary>
-    internal void ReportFailures()
+    /// <summary>Tells the writers how their files went, on the thread that calls this.</summary>
+    internal void ReportOutcomes()
     {
-        while (failures.TryDequeue(out var report))
+        while (outcomes.TryDequeue(out var report))
             report();
     }
 
@@ -71,7 +80,7 @@ public sealed class DiskWriter
         catch (Exception fault) when (!writesAtOnce)
         {
             var thrown = ExceptionDispatchInfo.Capture(fault);
-            failures.Enqueue(thrown.Throw);
+            outcomes.Enqueue(thrown.Throw);
             return null;
         }
     }
