@@ -36,6 +36,16 @@ public sealed class NumberPlateTests : EngineTest
         }
     }
 
+    /// <summary>The first frame that shows a car would otherwise stop to letter its plates.</summary>
+    [Fact]
+    public void A_showroom_cars_plates_are_lettered_on_another_thread_as_soon_as_its_model_is_built()
+    {
+        var plates = Assert.Single(CarModel.Build(CarDesigns.Catalogue[^1] with { Name = "Unsold" }).Root.GetAllInChildren<MeshRenderer>(),
+            renderer => renderer.Material.Texture is { IsReadAtAngles: true });
+
+        Assert.NotNull(plates.Material.Texture!.PaintedAhead);
+    }
+
     /// <summary>From the corners where the texture coordinate is least to where it is most.</summary>
     static Vector3 Along(Vertex[] quad, Func<Vertex, float> coordinate)
     {

@@ -22,7 +22,10 @@ public static class GarageScene
     /// <summary>The camera looks past the car's left, which leaves that side of the screen to the panels.</summary>
     static readonly Vector3 Eye = new(0, 1.95f, -10.5f), Focus = new(-1, 0.62f, 0);
 
-    /// <summary>The room, the first car's model, the sign and the evening behind the glass, which are the same in every game.</summary>
+    /// <summary>
+    /// The room, the first car's model and plates, the sign and the evening behind the glass, which are the same in every game.
+    /// The other cars' plates follow without being waited for, so that a car chosen later shows its plates at once.
+    /// </summary>
     static readonly Lazy<Task> preparing = new(() => Task.WhenAll(
         Task.Run(() =>
         {
@@ -30,6 +33,11 @@ public static class GarageScene
             _ = ShowroomFloor.Floor;
             _ = CarMeshes.Of(CarDesigns.Catalogue[0], CarDetail.Showroom).Whole;
         }),
+        NumberPlate.FaceOf(CarDesigns.Catalogue[0].Name).PaintAhead().ContinueWith(_ =>
+        {
+            foreach (var design in CarDesigns.Catalogue)
+                NumberPlate.FaceOf(design.Name);
+        }, TaskScheduler.Default),
         Showroom.PaintSignAhead(),
         EveningView.Sharp.PaintAhead(),
         EveningView.Blurred.PaintAhead()));

@@ -23,7 +23,8 @@ public sealed class Runtime : IDisposable
         Clock = new GameClock(options.Time);
         Rng = new RandomSource(options.Seed);
         Log = new GameLog(options.DataFolder, options.Time);
-        Prefs = new Preferences(options.DataFolder, Log);
+        Disk = new DiskWriter(writesAtOnce: options.IsRepeatable);
+        Prefs = new Preferences(options.DataFolder, Log, Disk);
         Stage = new SceneStage(this);
     }
 
@@ -34,6 +35,7 @@ public sealed class Runtime : IDisposable
     public RandomSource Rng { get; }
     public GameLog Log { get; }
     public Preferences Prefs { get; }
+    public DiskWriter Disk { get; }
     public SceneStage Stage { get; }
     public ResourceLibrary Resources { get; } = new();
     public InputDevices Input { get; } = new();
@@ -117,6 +119,7 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         current = this;
         EndGame();
+        RunGuarded(Disk.ReportOutcomes);
         Physics.Dispose();
         Log.Dispose();
         current = null;
@@ -157,6 +160,7 @@ public sealed class Runtime : IDisposable
             component.Run(Hook.Quit);
         Stage.DestroyEverything();
         Prefs.Save();
+        Disk.Flush();
     }
 
     void RunPosted()
@@ -167,5 +171,6 @@ public sealed class Runtime : IDisposable
 
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
             RunGuarded(action);
+        RunGuarded(Disk.ReportOutcomes);
     }
 }

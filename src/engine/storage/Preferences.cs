@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zephrad.Engine;
 
-/// <summary>Small values that outlast a run. Changes are written at the end of their frame.</summary>
+/// <summary>Small values that outlast a run. Changes are handed to the disk at the end of their frame.</summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -12,6 +12,7 @@ public sealed class Preferences
 
     readonly string path;
     readonly GameLog log;
+    readonly DiskWriter disk;
     readonly Dictionary<string, string?> values = [];
     bool changed;
 
@@ -20,9 +21,9 @@ public sealed class Preferences
 
     bool isFailing;
 
-    internal Preferences(string folder, GameLog log)
+    internal Preferences(string folder, GameLog log, DiskWriter disk)
     {
-        this.log = log;
+        (this.log, this.disk) = (log, disk);
         path = Path.Combine(folder, FileName);
         try
         {
@@ -61,7 +62,7 @@ public sealed class Preferences
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>Writes any changes now.</summary>
+    /// <summary>Hands any changes to the disk now, as they stand.</summary>
     public void Save()
     {
         if (!changed)
@@ -73,19 +74,21 @@ public sealed class Preferences
             if (mustKeepFile && File.Exists(path))
                 log.Warning($"The preferences that could not be read are kept as {DiskFiles.SetAside(path, "unreadable")}");
             mustKeepFile = false;
-            DiskFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+            disk.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, Indented), Fail, () => isFailing = false);
         }
         catch (Exception failure) when (DiskFiles.IsDiskFailure(failure))
         {
-            // Tried again at the end of each frame, so that nothing waits for another change once the disk has room again.
-            changed = true;
-            if (!isFailing)
-                log.Error($"The preferences could not be written: {failure.Message}");
-            isFailing = true;
-            return;
+            Fail(failure);
         }
+    }
 
-        isFailing = false;
+    /// <summary>Tried again at the end of each frame, so that nothing waits for another change once the disk has room again.</summary>
+    void Fail(Exception failure)
+    {
+        changed = true;
+        if (!isFailing)
+            log.Error($"The preferences could not be written: {failure.Message}");
+        isFailing = true;
     }
 
     /// <summary>An editor may begin the file with one.</summary>

@@ -155,14 +155,18 @@ public sealed partial class PlayerInfo : Component
 
     void SaveUserData()
     {
-        if (!Serializer.Save(userData) && !hasToldOfFailedSave && CanvasManager.instance.IsAlive())
-        {
-            // Each change tries again; the player hears of it once.
-            hasToldOfFailedSave = true;
-            CanvasManager.instance.ShowGenericText("Progress not saved",
-                "The game could not write your progress to disk. It tries again with each change.", toast: true);
-        }
-
+        Serializer.SaveInBackground(userData, TellOfFailedSave);
         Kestrove.EventManager.Instance?.PropagateEvent(Kestrove.EventType.PlayerDataChanged);
+    }
+
+    /// <summary>Each change tries again; the player hears of it once.</summary>
+    void TellOfFailedSave()
+    {
+        if (hasToldOfFailedSave || !CanvasManager.instance.IsAlive())
+            return;
+
+        hasToldOfFailedSave = true;
+        CanvasManager.instance.ShowGenericText("Progress not saved",
+            "The game could not write your progress to disk. It tries again with each change.", toast: true);
     }
 }

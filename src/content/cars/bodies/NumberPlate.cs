@@ -44,16 +44,23 @@ static class NumberPlate
             AddStrokes(body, name);
     }
 
-    /// <summary>The painted face of a plate that spells the name, shared by every car that bears it.</summary>
+    /// <summary>
+    /// The painted face of a plate that spells the name, shared by every car that bears it. Lettering is too dear to paint in
+    /// the frame that first shows the car, so it is painted on another thread from the moment it is asked for.
+    /// </summary>
     public static Picture FaceOf(string name) => Faces.GetOrAdd(name.ToUpperInvariant(), text =>
-        new Picture(Width * TexelsPerMetre, Height * TexelsPerMetre, canvas =>
+    {
+        var face = new Picture(Width * TexelsPerMetre, Height * TexelsPerMetre, canvas =>
         {
             const float W = Width * TexelsPerMetre, H = Height * TexelsPerMetre, Rim = 0.045f * H;
             canvas.Fill(Painting.Rounded(0, 0, W, H, 0), CarFinish.Plate.Color);
             canvas.Stroke(Painting.Rounded(Rim, Rim, W - 2 * Rim, H - 2 * Rim, 2 * Rim), Ink.Color, Rim);
             canvas.Write(text, W / 2, H / 2, 0.78f * H, Ink.Color, FontStyle.Bold);
         })
-        { IsReadAtAngles = true });
+        { IsReadAtAngles = true };
+        face.PaintAhead();
+        return face;
+    });
 
     static void AddFace(MeshBuilder faces)
     {

@@ -22,6 +22,8 @@ public static class Serializer
     {
         try
         {
+            // After the writes asked for before, which would otherwise land on top of this one.
+            Disk.Flush();
             byte[] content = NrbfWriter.Write(data, LibraryName);
             KeepLoadedFile();
             DiskFiles.Replace(GetSaveFilePath(), content);
@@ -34,8 +36,27 @@ public static class Serializer
         }
     }
 
+    /// <summary>
+    /// Writes the record as it stands now on another thread, so that the frame that changed it does not wait for the disk.
+    /// A failure is logged and then told to <paramref name="onFailed"/>, on the main thread.
+    /// </summary>
+    public static void SaveInBackground(PlayerData data, Action onFailed)
+    {
+        try
+        {
+            byte[] content = NrbfWriter.Write(data, LibraryName);
+            KeepLoadedFile();
+            Disk.Replace(GetSaveFilePath(), content, failure => Fail(failure, onFailed));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Fail(failure, onFailed);
+        }
+    }
+
     public static PlayerData? Load()
     {
+        Disk.Flush();
         string path = GetSaveFilePath();
         (mustKeepFileAs.Value, lostProfileCopy.Value) = (null, null);
         if (!File.Exists(path))
@@ -101,6 +122,14 @@ public static class Serializer
         Log.Warning($"The save that loaded {(kind == UnreadableCopy ? "not at all" : "in part")} is kept as {kept}");
         return kept;
     }
+
+    static void Fail(Exception failure, Action onFailed)
+    {
+        Log.Error("Save Failed : " + failure.Message);
+        onFailed();
+    }
+
+    static DiskWriter Disk => Runtime.Current.Disk;
 
     static bool IsFileFailure(Exception failure) => failure is SerializationException || DiskFiles.IsDiskFailure(failure);
 }
