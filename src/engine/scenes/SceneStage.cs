@@ -3,6 +3,9 @@ namespace Zephrad.Engine;
 /// <summary>The scenes that the game has, the ones that are loaded, and searches through them.</summary>
 public sealed class SceneStage
 {
+    /// <summary>Of a frame, for the physics world to take in a new scene's scenery while the loading screen moves on.</summary>
+    const double JoiningMsPerFrame = 12;
+
     readonly Runtime runtime;
     readonly OrderedDictionary<string, SceneBuilder> builders = [];
     readonly List<Scene> loaded = [];
@@ -108,6 +111,8 @@ public sealed class SceneStage
         Unload(scene => scene != KeptScene);
         Unload(_ => true);
         loaded.Add(KeptScene);
+        foreach (var load in loads)
+            load.Abandon();
         loads.Clear();
     }
 
@@ -121,17 +126,42 @@ public sealed class SceneStage
     IEnumerable<LoadStep> LoadSteps(string name, LoadMode mode)
     {
         var scene = new Scene(name);
+        float progress = 0;
         foreach (var step in builders[name](scene))
-            yield return step;
-
-        if (mode == LoadMode.Single)
         {
-            Unload(other => other != KeptScene);
-            ActiveScene = scene;
+            progress = step.Progress;
+            yield return step;
         }
 
-        loaded.Add(scene);
-        scene.Activate();
+        List<Collider> joined = [];
+        var budget = new StepBudget(JoiningMsPerFrame);
+        try
+        {
+            foreach (float share in runtime.Physics.JoinAhead(scene, budget, joined))
+                yield return progress + (1 - progress) * share;
+
+            // The first frame of a large scene has enough to do without the last slice of its scenery.
+            if (budget.IsSpent)
+                yield return 1f;
+
+            if (mode == LoadMode.Single)
+            {
+                Unload(other => other != KeptScene);
+                ActiveScene = scene;
+            }
+
+            loaded.Add(scene);
+            scene.Activate();
+        }
+        finally
+        {
+            // Left before it came to life: what joined ahead must not stay behind as invisible walls.
+            if (!scene.IsLoaded)
+            {
+                foreach (var collider in joined)
+                    collider.LeaveAhead();
+            }
+        }
     }
 
     IEnumerable<LoadStep> UnloadSteps(string name)
