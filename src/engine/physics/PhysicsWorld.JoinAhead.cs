@@ -5,7 +5,8 @@ public sealed partial class PhysicsWorld
 {
     /// <summary>
     /// Joins the unmoving colliders of a scene that is still being built, answering the share done whenever the budget of a
-    /// frame is spent. A collider under a body, switched off or a trigger waits for the scene's first frame as before.
+    /// frame is spent. A collider under a body that is switched on, a switched-off one and a trigger wait for the scene's first
+    /// frame as before.
     /// </summary>
     internal IEnumerable<float> JoinAhead(Scene scene, StepBudget budget, List<Collider> joined)
     {
@@ -28,7 +29,7 @@ public sealed partial class PhysicsWorld
     /// <summary>In the order in which the scene's first frame would switch them on.</summary>
     static void CollectScenery(SceneObject target, List<Collider> scenery)
     {
-        if (!target.Active || target.Components.Any(component => component is Body))
+        if (!target.Active || target.Components.Any(component => component is Body { Enabled: true }))
             return;
 
         foreach (var component in target.Components)
