@@ -6,6 +6,9 @@ public sealed class SceneStage
     /// <summary>Of a frame, for the physics world to take in a new scene's scenery while the loading screen moves on.</summary>
     const double JoiningMsPerFrame = 12;
 
+    /// <summary>Of a frame, after which a new scene waits for the next one to come to life.</summary>
+    const double FreshFrameMs = 4;
+
     readonly Runtime runtime;
     readonly OrderedDictionary<string, SceneBuilder> builders = [];
     readonly List<Scene> loaded = [];
@@ -126,22 +129,27 @@ public sealed class SceneStage
     IEnumerable<LoadStep> LoadSteps(string name, LoadMode mode)
     {
         var scene = new Scene(name);
+        var (joining, thisFrame) = (new StepBudget(JoiningMsPerFrame), new StepBudget(FreshFrameMs));
         float progress = 0;
         foreach (var step in builders[name](scene))
         {
             progress = step.Progress;
             yield return step;
+            joining.Restart();
+            thisFrame.Restart();
         }
 
         List<Collider> joined = [];
-        var budget = new StepBudget(JoiningMsPerFrame);
         try
         {
-            foreach (float share in runtime.Physics.JoinAhead(scene, budget, joined))
+            foreach (float share in runtime.Physics.JoinAhead(scene, joining, joined))
+            {
                 yield return progress + (1 - progress) * share;
+                thisFrame.Restart();
+            }
 
-            // The first frame of a large scene has enough to do without the last slice of its scenery.
-            if (budget.IsSpent)
+            // A scene's first frame is its heaviest, so it has a frame of its own when the building has used much of this one.
+            if (thisFrame.IsSpent)
                 yield return 1f;
 
             if (mode == LoadMode.Single)
