@@ -204,6 +204,26 @@ public class PhysicsTests : EngineTest
         protected override void OnTriggerExit(Collider other) => Heard.Add("end");
     }
 
+    [Fact]
+    public void A_wall_that_its_scene_switches_off_as_it_comes_to_life_stops_nothing()
+    {
+        Stage.Register("yard", scene => scene.Add(new SceneObject("Yard", new SwitchOffWalls(),
+            new SceneObject("Wall", new BoxCollider(new Vector3(10, 10, 1))) { LocalPosition = Vector3.UnitZ * 10 })));
+        Stage.LoadAsync("yard", LoadMode.Additive);
+        RunFrames();
+
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100, out _));
+    }
+
+    sealed class SwitchOffWalls : Component
+    {
+        protected override void OnCreate()
+        {
+            foreach (var wall in Object.GetAllInChildren<BoxCollider>())
+                wall.Enabled = false;
+        }
+    }
+
     sealed class Shift(Vector3 by) : Component
     {
         protected override void OnCreate() => Object.Position += by;

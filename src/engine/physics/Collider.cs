@@ -124,7 +124,7 @@ public abstract class Collider : Component
         (isReshaped, joinedAheadAt) = (false, placement);
     }
 
-    /// <summary>Leaves again when the scene that it joined ahead of never comes to life.</summary>
+    /// <summary>Leaves again unless it came to life with the scene that it joined ahead of.</summary>
     internal void LeaveAhead()
     {
         if (joinedAheadAt is null)

@@ -163,12 +163,10 @@ public sealed class SceneStage
         }
         finally
         {
-            // Left before it came to life: what joined ahead must not stay behind as invisible walls.
-            if (!scene.IsLoaded)
-            {
-                foreach (var collider in joined)
-                    collider.LeaveAhead();
-            }
+            // What joined ahead but did not come to life, because the load was given up or a create hook switched it off, must
+            // not stay behind as an invisible wall.
+            foreach (var collider in joined)
+                collider.LeaveAhead();
         }
     }
 
