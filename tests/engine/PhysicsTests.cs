@@ -67,6 +67,20 @@ public class PhysicsTests : EngineTest
         Assert.InRange(newcomer.Stays, 50, first.Stays);
     }
 
+    /// <summary>A loaded scene's scenery joins the world while the scene is built, and a create hook may still move it.</summary>
+    [Theory, InlineData(0, 9.5f), InlineData(10, 19.5f)]
+    public void A_loaded_scenes_wall_stands_where_its_object_is_when_the_scene_comes_to_life(float shiftOnCreate, float distance)
+    {
+        Stage.Register("yard", scene => scene.Add(new SceneObject("Yard", new Shift(Vector3.UnitZ * shiftOnCreate),
+            new SceneObject("Wall", new BoxCollider(new Vector3(10, 10, 1))) { LocalPosition = Vector3.UnitZ * 10 })));
+        Stage.LoadAsync("yard", LoadMode.Additive);
+        RunFrames();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100, out var hit));
+        Assert.Equal(distance, hit.Distance, 0.01f);
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, distance - 0.1f, out _), "the wall stays in one place only");
+    }
+
     [Fact]
     public void A_contact_tells_each_side_how_hard_and_which_way_and_shoves_the_other()
     {
@@ -188,5 +202,30 @@ public class PhysicsTests : EngineTest
         protected override void OnTriggerStay(Collider other) => Stays++;
 
         protected override void OnTriggerExit(Collider other) => Heard.Add("end");
+    }
+
+    [Fact]
+    public void A_wall_that_its_scene_switches_off_as_it_comes_to_life_stops_nothing()
+    {
+        Stage.Register("yard", scene => scene.Add(new SceneObject("Yard", new SwitchOffWalls(),
+            new SceneObject("Wall", new BoxCollider(new Vector3(10, 10, 1))) { LocalPosition = Vector3.UnitZ * 10 })));
+        Stage.LoadAsync("yard", LoadMode.Additive);
+        RunFrames();
+
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100, out _));
+    }
+
+    sealed class SwitchOffWalls : Component
+    {
+        protected override void OnCreate()
+        {
+            foreach (var wall in Object.GetAllInChildren<BoxCollider>())
+                wall.Enabled = false;
+        }
+    }
+
+    sealed class Shift(Vector3 by) : Component
+    {
+        protected override void OnCreate() => Object.Position += by;
     }
 }

@@ -14,6 +14,7 @@ public abstract class Collider : Component
     TriggerProxy? trigger;
     Vector3 scale;
     string? layerName;
+    Pose? joinedAheadAt;
     bool isStale, isReshaped;
 
     private protected Collider()
@@ -63,7 +64,8 @@ public abstract class Collider : Component
     {
         world = Physics;
         Object.Moved += OnMoved;
-        Reshape();
+        if (!KeepsJoinAhead())
+            Reshape();
     }
 
     protected override void OnDisable()
@@ -97,11 +99,8 @@ public abstract class Collider : Component
             Layer = LayerMask.IndexOf(layerName = Object.Layer);
 
         var body = world.NearestBody(Object);
-        var placement = PlacementUnder(body?.Object, Object);
         isReshaped |= body != Body || Vector3.DistanceSquared(scale, Object.Scale) > 1e-8f;
-        scale = Object.Scale;
-        var geometry = Measure(scale, out var center);
-        var offset = placement with { Position = placement.ToWorld((Center + center) * scale) };
+        var offset = OffsetFrom(PlacementUnder(body?.Object, Object), out var geometry);
         if (!isReshaped && offset == Offset)
             return;
 
@@ -110,6 +109,28 @@ public abstract class Collider : Component
         else
             MoveScenery(offset);
         isReshaped = false;
+    }
+
+    /// <summary>
+    /// Joins the world as scenery while its scene is still being built, so that the scene's first frame has less to take in.
+    /// </summary>
+    internal void JoinAhead(PhysicsWorld joining)
+    {
+        world = joining;
+        Layer = LayerMask.IndexOf(layerName = Object.Layer);
+        var placement = PlacementUnder(null, Object);
+        var offset = OffsetFrom(placement, out var geometry);
+        Rejoin(null, geometry, offset);
+        (isReshaped, joinedAheadAt) = (false, placement);
+    }
+
+    /// <summary>Leaves again unless it came to life with the scene that it joined ahead of.</summary>
+    internal void LeaveAhead()
+    {
+        if (joinedAheadAt is null)
+            return;
+        LeaveWorld();
+        joinedAheadAt = null;
     }
 
     /// <summary>Joins a solver body whose origin lies at <paramref name="centerOfMass"/>.</summary>
@@ -148,6 +169,25 @@ public abstract class Collider : Component
     {
         if (trigger is not null)
             world.Triggers.Update(trigger);
+    }
+
+    /// <summary>
+    /// A collider that joined while its scene was built stays as it joined, unless a create hook has changed or moved it since.
+    /// </summary>
+    bool KeepsJoinAhead()
+    {
+        var joinedAt = joinedAheadAt;
+        joinedAheadAt = null;
+        return joinedAt is { } placement && !isReshaped && layerName == Object.Layer && placement == PlacementUnder(null, Object)
+            && scale == Object.Scale;
+    }
+
+    /// <summary>Where the shape lies from its placement, measured at the object's scale.</summary>
+    Pose OffsetFrom(Pose placement, out Convex geometry)
+    {
+        scale = Object.Scale;
+        geometry = Measure(scale, out var center);
+        return placement with { Position = placement.ToWorld((Center + center) * scale) };
     }
 
     void OnMoved()

@@ -26,6 +26,9 @@ public sealed class SceneLoad
     public float Progress { get; private set; }
     public bool IsDone { get; private set; }
 
+    /// <summary>Gives up a load that has not finished, letting it undo what it has done outside its scene.</summary>
+    internal void Abandon() => steps.Dispose();
+
     internal void Advance(bool waitForWork)
     {
         if (steps.Current.Work is { IsCompleted: false } && !waitForWork)

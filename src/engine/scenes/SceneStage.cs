@@ -3,6 +3,12 @@ namespace Zephrad.Engine;
 /// <summary>The scenes that the game has, the ones that are loaded, and searches through them.</summary>
 public sealed class SceneStage
 {
+    /// <summary>Of a frame, for the physics world to take in a new scene's scenery while the loading screen moves on.</summary>
+    const double JoiningMsPerFrame = 12;
+
+    /// <summary>Of a frame, after which a new scene waits for the next one to come to life.</summary>
+    const double FreshFrameMs = 4;
+
     readonly Runtime runtime;
     readonly OrderedDictionary<string, SceneBuilder> builders = [];
     readonly List<Scene> loaded = [];
@@ -108,6 +114,8 @@ public sealed class SceneStage
         Unload(scene => scene != KeptScene);
         Unload(_ => true);
         loaded.Add(KeptScene);
+        foreach (var load in loads)
+            load.Abandon();
         loads.Clear();
     }
 
@@ -121,17 +129,45 @@ public sealed class SceneStage
     IEnumerable<LoadStep> LoadSteps(string name, LoadMode mode)
     {
         var scene = new Scene(name);
+        var (joining, thisFrame) = (new StepBudget(JoiningMsPerFrame), new StepBudget(FreshFrameMs));
+        float progress = 0;
         foreach (var step in builders[name](scene))
-            yield return step;
-
-        if (mode == LoadMode.Single)
         {
-            Unload(other => other != KeptScene);
-            ActiveScene = scene;
+            progress = step.Progress;
+            yield return step;
+            joining.Restart();
+            thisFrame.Restart();
         }
 
-        loaded.Add(scene);
-        scene.Activate();
+        List<Collider> joined = [];
+        try
+        {
+            foreach (float share in runtime.Physics.JoinAhead(scene, joining, joined))
+            {
+                yield return progress + (1 - progress) * share;
+                thisFrame.Restart();
+            }
+
+            // A scene's first frame is its heaviest, so it has a frame of its own when the building has used much of this one.
+            if (thisFrame.IsSpent)
+                yield return 1f;
+
+            if (mode == LoadMode.Single)
+            {
+                Unload(other => other != KeptScene);
+                ActiveScene = scene;
+            }
+
+            loaded.Add(scene);
+            scene.Activate();
+        }
+        finally
+        {
+            // What joined ahead but did not come to life, because the load was given up or a create hook switched it off, must
+            // not stay behind as an invisible wall.
+            foreach (var collider in joined)
+                collider.LeaveAhead();
+        }
     }
 
     IEnumerable<LoadStep> UnloadSteps(string name)

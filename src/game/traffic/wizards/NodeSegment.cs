@@ -29,7 +29,7 @@ public abstract class NodeSegment
     }
 
     /// <summary>Splices the chain in between the junction nodes nearest its ends, leaving alone what is already linked.</summary>
-    public void ConnectToIntersections(List<TNode> intersectionNodes)
+    public void ConnectToIntersections(JunctionNodes intersectionNodes)
     {
         if (intersectionNodes.Count == 0)
             return;
@@ -39,10 +39,10 @@ public abstract class NodeSegment
             return;
         }
 
-        if (TrafficWizard.GetNearestIntersectionNode(first.Object, intersectionNodes) is { } before && IsFree(before))
+        if (intersectionNodes.NearestLaneNode(first.Object.Position) is { } before && IsFree(before))
             before.AddNext(first);
         if (GetLastNode() is { } last)
-            last.AddNext(TrafficWizard.GetNearestIntersectionNode(last.Object, intersectionNodes));
+            last.AddNext(intersectionNodes.NearestLaneNode(last.Object.Position));
     }
 
     /// <summary>Names, adopts and links a new last node, and returns the one that was last before.</summary>

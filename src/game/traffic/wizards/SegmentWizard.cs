@@ -24,20 +24,8 @@ public abstract class SegmentWizard<TSegment, TCatalogue> : Component
     protected abstract string MissingGroupMessage { get; }
 
     /// <summary>The nearest lane node; of several equally near, the first.</summary>
-    public static TNode? GetNearestIntersectionNode(SceneObject fromThis, List<TNode> intersectionNodes)
-    {
-        var from = fromThis.Position;
-        TNode? nearest = null;
-        float least = float.PositiveInfinity;
-        foreach (var node in intersectionNodes)
-        {
-            float distance = Vector3.DistanceSquared(from, node.Object.Position);
-            if (distance < least && node is TrafficSystemNode)
-                (nearest, least) = (node, distance);
-        }
-
-        return nearest;
-    }
+    public static TNode? GetNearestIntersectionNode(SceneObject fromThis, List<TNode> intersectionNodes) =>
+        new JunctionNodes(intersectionNodes).NearestLaneNode(fromThis.Position);
 
     public virtual void Setup()
     {
@@ -55,7 +43,7 @@ public abstract class SegmentWizard<TSegment, TCatalogue> : Component
 
     public void ConnectAllSegments()
     {
-        var nodes = IntersectionNodes();
+        var nodes = new JunctionNodes(IntersectionNodes());
         foreach (var segment in wizardSystem.Values)
             segment.ConnectToIntersections(nodes);
         Log.Info("All segments connected.");
@@ -64,7 +52,7 @@ public abstract class SegmentWizard<TSegment, TCatalogue> : Component
     public void ConnectCurrentSegment()
     {
         if (wizardSystem.TryGetValue(currentSegment, out var segment) && segment.type != typeof(PedestrianNode))
-            segment.ConnectToIntersections(IntersectionNodes());
+            segment.ConnectToIntersections(new JunctionNodes(IntersectionNodes()));
         else
             Log.Error("Segment does not exist.");
     }
