@@ -2,7 +2,7 @@ using Kestrove;
 using KV.Utils;
 
 /// <summary>Loads the garage and the city beside the game scene, behind a loading screen, and announces it on the event bus.</summary>
-public sealed class LevelManager : Singleton<LevelManager>
+public sealed class LevelManager : Singleton<LevelManager>, IEventNotifiable
 {
     public const string GarageTag = "garageScene";
 
@@ -22,8 +22,16 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     bool isGarageOnItsWay, isCityOnItsWay;
 
+    /// <summary>
+    /// A city loaded for a drive keeps the screen up until the drive has begun: until then the garage's panels are still in
+    /// place, and they would show over the street for a frame or two.
+    /// </summary>
+    bool holdsScreenForDrive;
+
     /// <summary>From the moment a load is asked for until its scene is in.</summary>
     public bool IsBusy => isGarageOnItsWay || isCityOnItsWay;
+
+    public bool IsScreenUp => loadingScene is { Active: true };
 
     public void LoadGarage(Action? onLoadComplete)
     {
@@ -82,17 +90,32 @@ public sealed class LevelManager : Singleton<LevelManager>
         isLevelLoaded = false;
     }
 
+    /// <summary>The drive has begun once the game has left its loading, in the same frame.</summary>
+    public void OnEventHappend(EventType eType)
+    {
+        bool isStillLoading = GameplayManager.Instance.gameState == GameState.GAME_LOADING;
+        if (eType != EventType.GameStateChanged || !holdsScreenForDrive || isStillLoading)
+            return;
+
+        holdsScreenForDrive = false;
+        loadingScene?.Active = loadsUnderWay > 0;
+    }
+
     protected override void OnFirstFrame()
     {
-        isLevelLoading = isGarageLoaded = isLevelLoaded = false;
+        isLevelLoading = isGarageLoaded = isLevelLoaded = holdsScreenForDrive = false;
         loadingScene?.Active = false;
+        EventManager.Instance.AddListener(this);
     }
+
+    protected override void OnDestroy() => EventManager.Instance?.RemoveListener(this);
 
     static void Raise(EventType type) => EventManager.Instance.PropagateEvent(type);
 
     IEnumerator<Wait> LoadGarageScene(Action? onLoadComplete)
     {
         isGarageOnItsWay = true;
+        ShowScreenAtOnce();
         yield return Wait.NextFrame;
         BeginLoad(EventType.GarageLoading);
         yield return Wait.NextFrame;
@@ -109,6 +132,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     IEnumerator<Wait> LoadCityScene(string? replaced)
     {
         isCityOnItsWay = true;
+        ShowScreenAtOnce();
         yield return Wait.NextFrame;
         BeginLoad(EventType.LevelLoading);
         yield return Wait.NextFrame;
@@ -120,6 +144,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         for (var load = Stage.LoadAsync(C.SCENE_GAME_PLAY, LoadMode.Additive); IsUnderWay(load);)
             yield return Wait.NextFrame;
 
+        holdsScreenForDrive = GameplayManager.Instance.gameState == GameState.GAME_LOADING;
         EndLoad();
         Stage.ActiveScene = Stage.GetScene(C.SCENE_GAME_PLAY) ?? Stage.ActiveScene;
         (isLevelLoaded, isCityOnItsWay) = (true, false);
@@ -140,5 +165,12 @@ public sealed class LevelManager : Singleton<LevelManager>
         return !load.IsDone;
     }
 
-    void EndLoad() => loadingScene?.Active = --loadsUnderWay > 0;
+    /// <summary>The place that is left may already be gone in this frame, and nothing should be seen of the gap.</summary>
+    void ShowScreenAtOnce()
+    {
+        loadingScene?.Active = true;
+        loadingProgressBar?.UpdateProgress(0);
+    }
+
+    void EndLoad() => loadingScene?.Active = --loadsUnderWay > 0 || holdsScreenForDrive;
 }

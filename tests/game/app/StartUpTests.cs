@@ -136,4 +136,22 @@ public sealed class StartUpTests : GameTest
         Assert.True(framesShown > 0);
         Assert.Empty(reachable);
     }
+
+    [Fact]
+    public void Between_the_garage_and_the_street_no_frame_shows_the_garages_panels_once_it_is_left()
+    {
+        Player.GoToGarage();
+        Player.PressUntil(Key.Enter, () => Player.Sees("DRIVE"));
+        var game = GameplayManager.Instance;
+        List<string> bared = [];
+        Player.FramePassed += () =>
+        {
+            bool isCovered = LevelManager.Instance.loadingScene is { Active: true };
+            if (game.gameState != GameState.IN_GARAGE && !isCovered && Player.Sees("DRIVE"))
+                bared.Add($"{game.gameState} at {Clock.RealTime:0.00} s");
+        };
+
+        Player.StartPickup();
+        Assert.Empty(bared);
+    }
 }
