@@ -61,6 +61,23 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The first active object of that name, this one or under it, depth first.</summary>
+    internal SceneObject? FindActive(string name)
+    {
+        if (!IsActiveInScene || IsDestroyed)
+            return null;
+        if (Name == name)
+            return this;
+
+        foreach (var child in children)
+        {
+            if (child.FindActive(name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
     internal void CollectActive(List<SceneObject> found, Predicate<SceneObject> matches)
     {
         if (!IsActiveInScene || IsDestroyed)

@@ -52,8 +52,18 @@ public sealed class SceneStage
 
     public SceneLoad UnloadAsync(string name) => Enqueue(UnloadSteps(name));
 
-    /// <summary>The first active object of that name.</summary>
-    public SceneObject? Find(string name) => FindObjects(candidate => candidate.Name == name).FirstOrDefault();
+    /// <summary>The first active object of that name. The search ends there, as most of a loaded city lies after it.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var root in AllRoots)
+        {
+            if (root.FindActive(name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
 
     public SceneObject? FindWithTag(string tag) => FindAllWithTag(tag).FirstOrDefault();
 

@@ -26,6 +26,32 @@ public class SegmentWizardTests : TrafficTest
     }
 
     [Fact]
+    public void The_nearest_junction_node_is_found_wherever_a_segment_ends_and_a_tie_goes_to_the_first()
+    {
+        // Nodes in clusters and alone, some in the same place, with pavement nodes among them that never count.
+        var random = new Random(7);
+        List<TNode> nodes = [];
+        for (int i = 0; i < 300; i++)
+        {
+            var (x, z) = (random.Next(-40, 40) * 5f, random.Next(-40, 40) * 5f);
+            nodes.Add(i % 7 == 0 ? Place(new PedestrianNode(), z, x) : Node(z, x));
+            if (i % 11 == 0)
+                nodes.Add(Node(z, x));
+        }
+
+        var junctions = new JunctionNodes(nodes);
+        for (int i = 0; i < 400; i++)
+        {
+            var from = new Vector3(random.NextSingle() * 600 - 300, random.NextSingle() * 4, random.NextSingle() * 600 - 300);
+            var expected = nodes.Where(node => node is TrafficSystemNode)
+                .MinBy(node => Vector3.DistanceSquared(from, node.Object.Position));
+            Assert.Same(expected, junctions.NearestLaneNode(from));
+        }
+
+        Assert.Null(new JunctionNodes([.. nodes.Where(node => node is PedestrianNode)]).NearestLaneNode(default));
+    }
+
+    [Fact]
     public void A_pavement_is_numbered_looped_and_linked_both_ways()
     {
         new SceneObject("PedestrianWizard", new SceneObject("Square")).Spawn();
