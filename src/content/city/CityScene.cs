@@ -21,6 +21,7 @@ public static class CityScene
             directionalLight = new("Sunlight", CityScenery.Daylight()),
         };
         SceneObject sights = game.inGameObjects.Add(new SceneObject("Sights")), solids = new("Solids");
+        Graphics.WearSoon(SignSheet.Picture);
         var traffic = Task.Run(() => CityTraffic.Build(StreetPlan.City));
         var tracks = Task.Run(ArenaTracks.Build);
         foreach (var step in CityScenery.Build(sights, solids))

@@ -51,14 +51,42 @@ sealed unsafe class GpuTexture : IDisposable
         if (picture.PaintedAhead is null)
             gl.GenerateMipmap(TextureTarget.Texture2D);
 
-        texture.Set(GLEnum.TextureWrapS, GLEnum.Repeat);
-        texture.Set(GLEnum.TextureWrapT, GLEnum.Repeat);
-        texture.Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        return texture.DressedForSurface(picture, isAnisotropic);
+    }
+
+    /// <summary>Room on the card for a picture painted ahead and its halvings, to be filled later; it is left bound.</summary>
+    public static GpuTexture EmptyFor(GL gl, SKBitmap[] levels)
+    {
+        var texture = new GpuTexture(gl, levels[0].Width, levels[0].Height, InternalFormat.Rgba8);
+        for (int level = 1; level < levels.Length; level++)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)levels[level].Width, (uint)levels[level].Height,
+                0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        return texture;
+    }
+
+    /// <summary>Fills rows of one level, top row first, from the same rows of its picture; it is left bound.</summary>
+    public void Fill(int level, SKBitmap pixels, int firstRow, int rows)
+    {
+        Bind();
+        gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, firstRow, (uint)pixels.Width, (uint)rows, PixelFormat.Rgba,
+            PixelType.UnsignedByte, (void*)(pixels.GetPixels() + firstRow * pixels.RowBytes));
+    }
+
+    /// <summary>Repeating, and calm from afar; it is left bound.</summary>
+    public GpuTexture DressedForSurface(Picture picture, bool isAnisotropic)
+    {
+        Bind();
+        Set(GLEnum.TextureWrapS, GLEnum.Repeat);
+        Set(GLEnum.TextureWrapT, GLEnum.Repeat);
+        Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
         if (isAnisotropic)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
         if (picture.IsReadAtAngles)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -LetteringSharpening);
-        return texture;
+        return this;
     }
 
     static GpuTexture FromLevels(GL gl, SKBitmap[] levels)

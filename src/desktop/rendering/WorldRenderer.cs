@@ -23,14 +23,15 @@ sealed class WorldRenderer
     readonly SpritePass sprites;
     readonly SceneTarget target;
     readonly PassTimer timer;
+    readonly bool hasAnisotropy;
+    StagedTexture? staged;
 
     public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware, PassTimer timer)
     {
         (this.gl, this.isSoftware, this.timer) = (gl, isSoftware, timer);
-        // Filtering for the angle is dear without a graphics card, so there it is kept for the little that is read at a slant.
-        bool hasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        hasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         meshes = new(mesh => new GpuMesh(gl, mesh));
-        textures = new(picture => GpuTexture.ForSurface(gl, picture, hasAnisotropy && (!isSoftware || picture.IsReadAtAngles)));
+        textures = new(picture => GpuTexture.ForSurface(gl, picture, IsAnisotropic(picture)));
         shadows = new SunShadows(gl, meshes);
         surfaces = new SurfacePass(gl, meshes, textures, isSoftware);
         sky = new SkyPass(gl);
@@ -45,6 +46,7 @@ sealed class WorldRenderer
 
     public void Draw()
     {
+        TakeInUpcoming();
         if (Graphics.MainCamera is { } camera)
         {
             Draw(new Viewpoint(camera), Graphics.Lighting ?? defaultLighting, QualityLevel.For(Screen.Quality, isSoftware));
@@ -69,10 +71,43 @@ sealed class WorldRenderer
 
         foreach (var picture in textures.Keys.Where(picture => picture.IsKept))
             textures.Keep(picture);
+        foreach (var picture in Graphics.Upcoming)
+            textures.Keep(picture);
 
         meshes.Sweep();
         textures.Sweep();
     }
+
+    /// <summary>
+    /// Puts the pictures that a scene being built will wear on the card a little a frame, so that its first frame need not.
+    /// Only those already painted are taken: painting one here would hold the frame up all the more.
+    /// </summary>
+    void TakeInUpcoming()
+    {
+        // The scene came to life first, and its first frame made the texture whole.
+        if (staged is not null && textures.Contains(staged.Picture))
+        {
+            staged.Dispose();
+            staged = null;
+        }
+
+        if (staged is null && Graphics.Upcoming.Find(picture => picture.IsPaintedAhead && !textures.Contains(picture)) is { } next)
+            staged = new StagedTexture(gl, next, IsAnisotropic(next));
+        if (staged is null)
+            return;
+
+        staged.Continue();
+        if (staged.IsDone)
+        {
+            textures.Add(staged.Picture, staged.Finish());
+            staged = null;
+        }
+    }
+
+    /// <summary>
+    /// Filtering for the angle is dear without a graphics card, so there it is kept for the little that is read at a slant.
+    /// </summary>
+    bool IsAnisotropic(Picture picture) => hasAnisotropy && (!isSoftware || picture.IsReadAtAngles);
 
     void Draw(in Viewpoint view, Lighting light, QualityLevel quality)
     {

@@ -14,6 +14,19 @@ public sealed class GraphicsWorld
     public HashSet<MeshRenderer> Renderers { get; } = [];
     public List<ParticleEmitter> Emitters { get; } = [];
 
+    /// <summary>
+    /// Pictures that a scene still being built will wear, for a window to take in a few a frame behind the loading screen rather
+    /// than all in the scene's first frame. The list empties when a scene comes to life, whose renderers then wear them.
+    /// </summary>
+    public List<Picture> Upcoming { get; } = [];
+
+    /// <summary>Lists a picture that the scene being built will wear, once.</summary>
+    public void WearSoon(Picture picture)
+    {
+        if (!Upcoming.Contains(picture))
+            Upcoming.Add(picture);
+    }
+
     public Lighting? Lighting => Lightings.Count > 0 ? Lightings[^1] : null;
 
     /// <summary>The running camera of highest priority; among equals, the one switched on last.</summary>

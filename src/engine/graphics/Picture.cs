@@ -47,6 +47,9 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
         return earlier;
     }
 
+    /// <summary>Whether <see cref="PaintAhead"/> has been asked and is done, so that <see cref="PaintedAhead"/> will not wait.</summary>
+    public bool IsPaintedAhead => Volatile.Read(ref ownSize) is { IsCompletedSuccessfully: true };
+
     /// <summary>What <see cref="PaintAhead"/> painted, once it is done; null if it was never asked. Read the pixels only.</summary>
     public SKBitmap[]? PaintedAhead => Volatile.Read(ref ownSize)?.Result;
 

@@ -170,6 +170,7 @@ public sealed class SceneStage
 
             loaded.Add(scene);
             scene.Activate();
+            runtime.Graphics.Upcoming.Clear();
         }
         finally
         {
