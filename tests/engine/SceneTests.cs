@@ -74,6 +74,24 @@ public sealed class SceneTests : EngineTest
         }
     }
 
+    [Theory, InlineData(0, new[] { "a create", "a enable", "a first", "a frame" }), InlineData(15, new[] { "a create", "a enable" })]
+    public void A_scene_slow_to_come_to_life_leaves_its_first_frames_and_the_end_of_its_load_to_the_next_frame(
+        int lifeMs, string[] firstFrame)
+    {
+        Restart(isRepeatable: false);
+        Stage.Register("city", scene => scene.Add(new SceneObject("a", new Witness("a", calls), new Slow(lifeMs))));
+        var load = Stage.LoadAsync("city", LoadMode.Additive);
+        for (int frame = 0; frame < 3 && calls.Count == 0; frame++)
+            RunFrames();
+        var (seen, isDone) = (calls.ToArray(), load.IsDone);
+
+        RunFrames();
+        Assert.Equal(firstFrame, seen);
+        Assert.Equal(firstFrame.Contains("a first"), isDone);
+        Assert.Equal(["a create", "a enable", "a first", "a frame"], calls.Take(4));
+        Assert.True(load.IsDone);
+    }
+
     [Fact]
     public void Switching_off_stops_routines_but_not_delayed_calls_and_both_follow_the_time_scale()
     {
@@ -137,6 +155,11 @@ public sealed class SceneTests : EngineTest
         protected override void OnFrame() => calls.Add($"{name} frame");
         protected override void OnDisable() => calls.Add($"{name} disable");
         protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    sealed class Slow(int milliseconds) : Component
+    {
+        protected override void OnCreate() => Thread.Sleep(milliseconds);
     }
 
     sealed class Tidy(SceneObject child) : Component

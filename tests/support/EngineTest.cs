@@ -39,16 +39,21 @@ public abstract class EngineTest : IDisposable
     protected void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / FrameTime));
 
     /// <summary>Quits, and starts an empty runtime on the same data folder.</summary>
-    protected void Restart(bool stopsOnException = true)
+    protected void Restart(bool stopsOnException = true, bool isRepeatable = true)
     {
         Runtime.Dispose();
-        Runtime = Start(stopsOnException);
+        Runtime = Start(stopsOnException, isRepeatable);
     }
 
-    Runtime Start(bool stopsOnException = true)
+    Runtime Start(bool stopsOnException = true, bool isRepeatable = true)
     {
-        var options =
-            new RuntimeOptions(Folder.Path) { Seed = 1, Time = WallClock, IsRepeatable = true, StopsOnException = stopsOnException };
+        var options = new RuntimeOptions(Folder.Path)
+        {
+            Seed = 1,
+            Time = WallClock,
+            IsRepeatable = isRepeatable,
+            StopsOnException = stopsOnException,
+        };
         var runtime = new Runtime(options);
         runtime.Log.Written += (_, message) => Logged.Add(message);
         return runtime;

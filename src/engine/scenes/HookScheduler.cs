@@ -11,16 +11,38 @@ sealed class HookScheduler
 
     readonly List<Component>[] lists = [.. Enumerable.Range(0, RepeatingHooks).Select(_ => new List<Component>())];
     readonly List<Component> awaitingFirstFrame = [];
+    List<Component>? held;
     Hook unsorted;
     long lastOrder;
 
     public long NextOrder() => ++lastOrder;
 
+    /// <summary>
+    /// Runs an action that brings components to life, and keeps their first-frame hooks back for <see cref="Release"/>: a scene
+    /// whose coming to life fills a frame leaves them to the next.
+    /// </summary>
+    public List<Component> HoldingFirstFrames(Action bringToLife)
+    {
+        held = [];
+        try
+        {
+            bringToLife();
+            return held;
+        }
+        finally
+        {
+            held = null;
+        }
+    }
+
+    /// <summary>Lets components held back have their first frame at the next pass.</summary>
+    public void Release(List<Component> components) => awaitingFirstFrame.AddRange(components);
+
     public void Enlist(Component component, bool hadFirstFrame)
     {
         if (!hadFirstFrame)
         {
-            awaitingFirstFrame.Add(component);
+            (held ?? awaitingFirstFrame).Add(component);
             return;
         }
 

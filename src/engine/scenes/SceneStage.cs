@@ -9,6 +9,9 @@ public sealed class SceneStage
     /// <summary>Of a frame, after which a new scene waits for the next one to come to life.</summary>
     const double FreshFrameMs = 4;
 
+    /// <summary>Of a frame, after which a scene that has come to life leaves its components' first frames to the next one.</summary>
+    const double LifeMsPerFrame = 10;
+
     readonly Runtime runtime;
     readonly OrderedDictionary<string, SceneBuilder> builders = [];
     readonly List<Scene> loaded = [];
@@ -63,7 +66,6 @@ public sealed class SceneStage
 
         return null;
     }
-
 
     public SceneObject? FindWithTag(string tag) => FindAllWithTag(tag).FirstOrDefault();
 
@@ -150,6 +152,7 @@ public sealed class SceneStage
         }
 
         List<Collider> joined = [];
+        List<Component> waiting = [];
         try
         {
             foreach (float share in runtime.Physics.JoinAhead(scene, joining, joined))
@@ -169,11 +172,19 @@ public sealed class SceneStage
             }
 
             loaded.Add(scene);
-            scene.Activate();
             runtime.Graphics.Upcoming.Clear();
+
+            // The first frames of a city's thousands of components, their first repeating hooks and its first drawing would take
+            // about as long again as its coming to life, so they wait for the next frame when this one is spent.
+            var comingToLife = new StepBudget(LifeMsPerFrame);
+            waiting = runtime.Hooks.HoldingFirstFrames(() => scene.Activate());
+            if (comingToLife.IsSpent)
+                yield return 1f;
         }
         finally
         {
+            runtime.Hooks.Release(waiting);
+
             // What joined ahead but did not come to life, because the load was given up or a create hook switched it off, must
             // not stay behind as an invisible wall.
             foreach (var collider in joined)
