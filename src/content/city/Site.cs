@@ -49,7 +49,7 @@ sealed class Site(int seed, Vector2 min, Vector2 max, float chunkSize)
 
     public Site Finish()
     {
-        finished.AddRange(chunks.Where(chunk => chunk.Value.VertexCount > 0).Select(chunk => (chunk.Key.Layer, chunk.Value.Build())));
+        finished.AddRange(chunks.Where(chunk => chunk.Value.VertexCount > 0).Select(chunk => (chunk.Key.Layer, chunk.Value.BuildAndRelease())));
         chunks.Clear();
         return this;
     }

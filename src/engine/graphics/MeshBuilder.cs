@@ -3,14 +3,23 @@ namespace Zephrad.Engine;
 /// <summary>Collects faces and simple solids into a <see cref="Mesh"/>. Corners go clockwise as seen from outside.</summary>
 public sealed class MeshBuilder
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<ushort> indices = [];
+    readonly PooledList<Vertex> vertices = new();
+    readonly PooledList<ushort> indices = new();
     Matrix4x4 placement = Matrix4x4.Identity;
     bool isPlaced, isMirrored;
 
     public int VertexCount => vertices.Count;
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    public Mesh Build() => new(vertices.ToArray(), indices.ToArray());
+
+    /// <summary>Builds the mesh and lets the builder's memory be used again by the next one; the builder is left empty.</summary>
+    public Mesh BuildAndRelease()
+    {
+        var mesh = Build();
+        vertices.Release();
+        indices.Release();
+        return mesh;
+    }
 
     /// <summary>Places everything that is added until the scope ends: <c>using (mesh.At(corner, heading)) …</c>. Scopes nest.</summary>
     public Scope At(Vector3 position, float heading = 0) => At(position, Quaternion.FromHeading(heading));
@@ -40,8 +49,12 @@ public sealed class MeshBuilder
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) =>
-        indices.AddRange(checked((ushort)a), checked((ushort)(isMirrored ? c : b)), checked((ushort)(isMirrored ? b : c)));
+    public void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(checked((ushort)a));
+        indices.Add(checked((ushort)(isMirrored ? c : b)));
+        indices.Add(checked((ushort)(isMirrored ? b : c)));
+    }
 
     public void AddQuad(int a, int b, int c, int d)
     {

@@ -38,7 +38,7 @@ sealed partial class Bodywork
         Shell = BothHalves(half, unmirrored);
         BrakeLamps = BothHalves(lampHalf, new MeshBuilder());
         Mirrors = BothHalves(mirrorHalf, new MeshBuilder());
-        PlateFaces = plateFaces.Build();
+        PlateFaces = plateFaces.BuildAndRelease();
     }
 
     public Mesh Shell { get; }
@@ -63,11 +63,11 @@ sealed partial class Bodywork
 
     static Mesh BothHalves(MeshBuilder rightHalf, MeshBuilder whole)
     {
-        var right = rightHalf.Build();
+        var right = rightHalf.BuildAndRelease();
         whole.Add(right);
         using (whole.Scaled(new Vector3(-1, 1, 1)))
             whole.Add(right);
-        return whole.Build();
+        return whole.BuildAndRelease();
     }
 
     static IEnumerable<float> Steps(float from, float to, int count) =>

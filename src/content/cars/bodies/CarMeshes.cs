@@ -48,6 +48,6 @@ sealed class CarMeshes
                 mesh.Add(WheelAt(hub));
         }
 
-        return mesh.Build();
+        return mesh.BuildAndRelease();
     }
 }
