@@ -31,9 +31,9 @@ static class CityModel
             .. plan.Blocks.Select((block, seed) => Start(new Site(seed, block.Kerb, BlockChunkSize), site => Blocks.Build(site, block))),
         ];
 
-        // Building leaves much scrap behind. Handing it back now also spares the drive that pause.
-        Task.WhenAll(sites).ContinueWith(_ =>
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
+        // Building leaves scrap behind. Handing it back now spares the drive that work, and a collection in the background does
+        // it without stopping the consent's or the garage's frames for as long as a blocking, compacting one.
+        Task.WhenAll(sites).ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
         return sites;
     }
 
