@@ -35,6 +35,11 @@ public static class CityScene
         scene.Add(traffic.Result.Systems);
         scene.Add(new SceneObject("City", game, game.inGameObjects, game.directionalLight, solids, Ground(), StartPoints()));
         scene.Add(new SceneObject("Navigation", new NavMeshProvider(CityNavigation.Mesh), new NavMeshController()));
+
+        // All that was just made lives on in the young generations, and the runtime would copy it to the old one in a single
+        // pause of 20 to 40 ms a minute later, in the drive or back in the garage. Taken now, it costs a frame of the loading.
+        yield return 0.95f;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: false);
     }
 
     static SceneObject Ground() => new("Terrain", new Terrain(new Vector3(2, 0, 2) * StreetPlan.Extent))
