@@ -19,6 +19,22 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_component_that_skips_frames_is_left_out_until_it_wakes_and_then_runs_in_its_place()
+    {
+        var (a, b, c) = (new Witness("a", calls), new Witness("b", calls) { Idle = true }, new Witness("c", calls));
+        new SceneObject("root", new SceneObject("a", a), new SceneObject("b", b), new SceneObject("c", c)).Spawn();
+        RunFrames(2);
+        Assert.Equal(["a frame", "c frame", "a frame", "c frame"], calls.Where(call => call.EndsWith("frame")));
+
+        calls.Clear();
+        b.Idle = false;
+        RunFrames();
+        b.Idle = true;
+        RunFrames();
+        Assert.Equal(["a frame", "b frame", "c frame", "a frame", "c frame"], calls);
+    }
+
+    [Fact]
     public void A_child_that_its_closing_parent_switches_off_stops_and_can_start_again()
     {
         var child = new SceneObject("child", new Witness("a", calls));
@@ -148,6 +164,8 @@ public sealed class SceneTests : EngineTest
     sealed class Witness(string name, List<string> calls) : Component
     {
         public string Name => name;
+
+        public bool Idle { set => SkipsFrames = value; }
 
         protected override void OnCreate() => calls.Add($"{name} create");
         protected override void OnEnable() => calls.Add($"{name} enable");

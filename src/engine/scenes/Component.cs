@@ -32,6 +32,24 @@ public abstract partial class Component : SceneNode
     /// <summary>The scheduler's lists that hold this component.</summary>
     internal Hook ListedHooks { get; set; }
 
+    /// <summary>
+    /// Keeps the frame hook from being called while the component has nothing to do in it, and takes the component off that hook's
+    /// list meanwhile: thousands of idle components that each return at once still cost a frame a fifth of a millisecond.
+    /// Back on the list, it runs in its place in the order of building again.
+    /// </summary>
+    protected bool SkipsFrames
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!value && IsRunning && hadFirstFrame)
+                Runtime.Current.Hooks.Enlist(this, hadFirstFrame);
+        }
+    }
+
     public T? Get<T>() where T : class => Object.Get<T>();
 
     public T Require<T>() where T : class => Object.Require<T>();
@@ -82,7 +100,7 @@ public abstract partial class Component : SceneNode
     /// <summary>Only for a component that had its OnCreate.</summary>
     protected virtual void OnDestroy() { }
 
-    internal bool Wants(Hook hook) => IsRunning && !IsDestroyed && (unusedHooks & hook) == 0;
+    internal bool Wants(Hook hook) => IsRunning && !IsDestroyed && (unusedHooks & hook) == 0 && (hook != Hook.Frame || !SkipsFrames);
 
     internal void AttachTo(SceneObject target)
     {

@@ -75,6 +75,8 @@ public sealed class PedestrianObject : Component
 
     protected override void OnCreate()
     {
+        // Of the city's thousands only the few dozen in view walk.
+        SkipsFrames = !isVisible;
         m_speed = RandomSpeed();
         m_prevPedestrianNodes = new PedestrianNode?[m_nodeVisitThreshold];
         if (PedestrianSystem.Instance.IsAlive())
@@ -88,10 +90,15 @@ public sealed class PedestrianObject : Component
     protected override void OnBecameVisible()
     {
         isVisible = true;
+        SkipsFrames = false;
         DetermineAnimation();
     }
 
-    protected override void OnBecameInvisible() => isVisible = false;
+    protected override void OnBecameInvisible()
+    {
+        isVisible = false;
+        SkipsFrames = true;
+    }
 
     protected override void OnFrame()
     {
