@@ -1,3 +1,4 @@
+using System.Reflection;
 using KV.Utils;
 using Zephrad.Platform;
 using Zephrad.Vehicles;
@@ -6,8 +7,11 @@ namespace Zephrad.Content;
 
 public static class GameContent
 {
-    /// <summary>Gives the running game all its resources and scenes, and starts it at the splash.</summary>
-    public static void Install()
+    /// <summary>
+    /// Gives the running game all its resources and scenes, and starts it at the splash. The host's assemblies, such as the
+    /// window's renderer, are compiled ahead with the game's.
+    /// </summary>
+    public static void Install(params Assembly[] host)
     {
         EmbeddedData.Register();
         Tokens.RegisterSheets();
@@ -29,7 +33,10 @@ public static class GameContent
 
         // The city's lettering, its dearest texture, painted while the player reads the consent.
         SignSheet.Picture.PaintAhead();
-        CompiledAhead.Start(typeof(GameContent).Assembly, typeof(GameplayManager).Assembly, typeof(CarController).Assembly);
+        // The managers and the garage wake up first, so their code leads.
+        CompiledAhead.Start(
+            [typeof(GameplayManager).Assembly, typeof(AdClient).Assembly, .. host, typeof(CompiledAhead).Assembly,
+                typeof(GameContent).Assembly, typeof(CarController).Assembly]);
         Stage.Load(Stage.FirstSceneName);
     }
 }
