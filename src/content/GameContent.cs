@@ -1,4 +1,5 @@
 using System.Reflection;
+using Assets.Scripts;
 using KV.Utils;
 using Zephrad.Platform;
 using Zephrad.Vehicles;
@@ -28,6 +29,7 @@ public static class GameContent
         Stage.Register(ProvingGround.SceneName, scene => ProvingGround.Build(scene));
 
         EmbeddedData.ReadAhead();
+        Task.Run(LearnWriters);
         CityModel.StartBuilding();
         GarageScene.StartBuilding();
 
@@ -38,5 +40,13 @@ public static class GameContent
             [typeof(GameplayManager).Assembly, typeof(AdClient).Assembly, .. host, typeof(CompiledAhead).Assembly,
                 typeof(GameContent).Assembly, typeof(CarController).Assembly]);
         Stage.Load(Stage.FirstSceneName);
+    }
+
+    /// <summary>The save's and the analytics' writers learn their records on another thread, before the game wakes.</summary>
+    static void LearnWriters()
+    {
+        Serializer.LearnShape();
+        PlayerStat.LearnShape();
+        AnalyticsJournal.LearnShapes();
     }
 }
