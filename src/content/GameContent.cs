@@ -1,3 +1,5 @@
+using System.Reflection;
+using Assets.Scripts;
 using KV.Utils;
 using Zephrad.Platform;
 using Zephrad.Vehicles;
@@ -6,8 +8,11 @@ namespace Zephrad.Content;
 
 public static class GameContent
 {
-    /// <summary>Gives the running game all its resources and scenes, and starts it at the splash.</summary>
-    public static void Install()
+    /// <summary>
+    /// Gives the running game all its resources and scenes, and starts it at the splash. The host's assemblies, such as the
+    /// window's renderer, are compiled ahead with the game's.
+    /// </summary>
+    public static void Install(params Assembly[] host)
     {
         EmbeddedData.Register();
         Tokens.RegisterSheets();
@@ -24,12 +29,24 @@ public static class GameContent
         Stage.Register(ProvingGround.SceneName, scene => ProvingGround.Build(scene));
 
         EmbeddedData.ReadAhead();
+        Task.Run(LearnWriters);
         CityModel.StartBuilding();
         GarageScene.StartBuilding();
 
         // The city's lettering, its dearest texture, painted while the player reads the consent.
         SignSheet.Picture.PaintAhead();
-        CompiledAhead.Start(typeof(GameContent).Assembly, typeof(GameplayManager).Assembly, typeof(CarController).Assembly);
+        // The managers and the garage wake up first, so their code leads.
+        CompiledAhead.Start(
+            [typeof(GameplayManager).Assembly, typeof(AdClient).Assembly, .. host, typeof(CompiledAhead).Assembly,
+                typeof(GameContent).Assembly, typeof(CarController).Assembly]);
         Stage.Load(Stage.FirstSceneName);
+    }
+
+    /// <summary>The save's and the analytics' writers learn their records on another thread, before the game wakes.</summary>
+    static void LearnWriters()
+    {
+        Serializer.LearnShape();
+        PlayerStat.LearnShape();
+        AnalyticsJournal.LearnShapes();
     }
 }

@@ -25,7 +25,7 @@ static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
         SystemPrograms.Launcher = SystemPrograms.StartProcess;
-        GameContent.Install();
+        GameContent.Install(typeof(GameWindow).Assembly);
         window.Run();
         return 0;
     }

@@ -26,6 +26,16 @@ sealed class WorldRenderer
     readonly bool hasAnisotropy;
     StagedTexture? staged;
 
+    /// <summary>
+    /// The qualities whose passes have not yet run. The first run of each pass sets up its targets and has the driver build its
+    /// programs for the states they draw with, which on software GL takes most of a frame; done while no camera is up, behind
+    /// the splash and the consent, it spares the frame in which the garage first shows.
+    /// </summary>
+    readonly Queue<GraphicsQuality> unrehearsed = new(Enum.GetValues<GraphicsQuality>());
+
+    /// <summary>Looks from the origin, for the passes to run once before any scene has a camera.</summary>
+    readonly Camera stand = new SceneObject("Rehearsal").Add(new Camera());
+
     public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware, PassTimer timer)
     {
         (this.gl, this.isSoftware, this.timer) = (gl, isSoftware, timer);
@@ -53,6 +63,9 @@ sealed class WorldRenderer
         }
         else
         {
+            // One quality a frame, and wiped at once, so that nothing of it is seen.
+            if (unrehearsed.TryDequeue(out var quality))
+                Draw(new Viewpoint(stand), defaultLighting, QualityLevel.For(quality, isSoftware));
             gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
             Clear();
         }

@@ -1,10 +1,11 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Zephrad.Engine;
 
 /// <summary>
-/// Compiles the game's code on a thread of its own while the player is still in the menus. A method is otherwise compiled on
+/// Compiles the game's code on threads of its own while the player is still in the menus. A method is otherwise compiled on
 /// the main thread when it is first called, and the first frames of a drive call hundreds for the first time: the cars, the
 /// traffic, the passenger, the driving screen and the physics of the street.
 /// </summary>
@@ -15,9 +16,18 @@ public static class CompiledAhead
 
     const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
 
+    /// <summary>
+    /// Threads that share the compiling. One alone takes seconds, and a player who agrees to the consent at once wakes the
+    /// managers and opens the garage well before it would be done.
+    /// </summary>
+    const int Compilers = 3;
+
     static Task? compiling;
 
-    /// <summary>Compiles the given assemblies, the engine and the physics library, once in the life of the process.</summary>
+    /// <summary>
+    /// Compiles the given assemblies in their order, then the engine and the physics library if they were not given, once in
+    /// the life of the process. Code that is wanted sooner is best given first.
+    /// </summary>
     public static Task Start(params Assembly[] game)
     {
         Assembly[] all = [.. game, typeof(CompiledAhead).Assembly, typeof(Jitter2.World).Assembly];
@@ -31,7 +41,17 @@ public static class CompiledAhead
 
     static void Compile(Assembly[] assemblies)
     {
-        foreach (var type in assemblies.Distinct().SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters))
+        var types = new ConcurrentQueue<Type>(
+            assemblies.Distinct().SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters));
+        var helpers = Enumerable.Range(1, Compilers - 1)
+            .Select(_ => Task.Factory.StartNew(() => CompileAll(types), TaskCreationOptions.LongRunning)).ToArray();
+        CompileAll(types);
+        Task.WaitAll(helpers);
+    }
+
+    static void CompileAll(ConcurrentQueue<Type> types)
+    {
+        while (types.TryDequeue(out var type))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Zephrad.Platform;
@@ -28,6 +29,14 @@ public sealed partial class PlayerStat
     }
 
     public void SendAdEvent(string eventName) => SendEvent(eventName);
+
+    /// <summary>
+    /// Writes a blank record and forgets it. The writer's first record of a kind is slow while it learns the shape, and the
+    /// first is sent in the frame in which the game wakes, so this is done on another thread at start-up. The record is made
+    /// without its initialisers, which ask the running game.
+    /// </summary>
+    public static void LearnShape() =>
+        _ = JsonSerializer.Serialize((PlayerStat)RuntimeHelpers.GetUninitializedObject(typeof(PlayerStat)), PayloadOptions);
 
     OrderedDictionary<string, object> Parameters() => new()
     {

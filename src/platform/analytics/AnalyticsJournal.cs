@@ -18,6 +18,23 @@ public sealed class AnalyticsJournal(string service)
 
     public string FilePath => Path.Combine(DataFolder, "analytics", service + ".jsonl");
 
+    /// <summary>
+    /// Writes a line of each kind that the services send and forgets it, so that the first event, in the frame in which the
+    /// game wakes, does not wait while the writer learns their shapes. Safe from any thread.
+    /// </summary>
+    public static void LearnShapes()
+    {
+        OrderedDictionary<string, object> values = new() { ["text"] = "", ["whole"] = 0L, ["number"] = 0.0, ["real"] = 0f };
+        var line = new JsonObject
+        {
+            ["time"] = DateTime.UnixEpoch,
+            ["event"] = "",
+            ["data"] = JsonSerializer.SerializeToNode(values, Options),
+            ["parsed"] = JsonNode.Parse("""{"counter" : ""}"""),
+        };
+        _ = line.ToJsonString();
+    }
+
     public void Append(string eventName, object? data = null)
     {
         if (!AttributionClient.Instance.IsConsentGranted)

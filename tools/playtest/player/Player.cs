@@ -107,7 +107,7 @@ public sealed partial class Player : IDisposable
         });
         runtime.Log.Written += Note;
         Window = options.Window is null ? null : new GameWindow(runtime, options.Window);
-        GameContent.Install();
+        GameContent.Install(Window is null ? [] : [typeof(GameWindow).Assembly]);
         options.Prepare?.Invoke();
     }
 

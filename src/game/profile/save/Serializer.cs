@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using Zephrad.Platform;
 
@@ -53,6 +54,14 @@ public static class Serializer
             Fail(failure, onFailed);
         }
     }
+
+    /// <summary>
+    /// Writes a blank record and forgets it, so that the first save, in the frame in which the game wakes, does not wait while
+    /// the writer learns the record's shape. Safe from any thread: the record is made without its initialisers, which ask the
+    /// running game.
+    /// </summary>
+    public static void LearnShape() =>
+        _ = NrbfWriter.Write(RuntimeHelpers.GetUninitializedObject(typeof(PlayerData)), LibraryName);
 
     public static PlayerData? Load()
     {
