@@ -66,7 +66,7 @@ public static class CityScenery
     {
         IsLandmark = layer is CityLayer.Horizon or CityLayer.Skyline,
         CastsShadow = layer is CityLayer.Skyline or CityLayer.Shell or CityLayer.Props,
-        LiesOnSurface = layer is CityLayer.Skin or CityLayer.Props or CityLayer.Trim or CityLayer.Signs,
+        LiesOnSurface = layer is CityLayer.Skin or CityLayer.Props or CityLayer.Trim or CityLayer.Paint or CityLayer.Signs,
         MaxDistance = layer switch
         {
             CityLayer.Skin => SkinDistance,

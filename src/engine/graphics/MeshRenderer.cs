@@ -20,7 +20,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     /// <summary>Drawn at any distance and never quite lost in the haze: hills, the sea, a skyline.</summary>
     public bool IsLandmark { get; init; }
 
-    /// <summary>Lies on or just in front of other surfaces, as windows, shutters and balconies do on a wall.</summary>
+    /// <summary>Lies on or just in front of other surfaces, as windows and balconies do on a wall and markings on a road.</summary>
     public bool LiesOnSurface { get; init; }
 
     public Bounds WorldBounds
