@@ -35,6 +35,15 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_component_has_the_repeating_hooks_that_its_kind_or_a_kind_it_is_built_on_overrides_and_no_others()
+    {
+        Spawn(new Runner("r", calls));
+        Spawn(new Follower("f", calls));
+        RunFrames(2);
+        Assert.Equal(["r frame", "f late", "r frame", "f late"], calls);
+    }
+
+    [Fact]
     public void A_child_that_its_closing_parent_switches_off_stops_and_can_start_again()
     {
         var child = new SceneObject("child", new Witness("a", calls));
@@ -173,6 +182,18 @@ public sealed class SceneTests : EngineTest
         protected override void OnFrame() => calls.Add($"{name} frame");
         protected override void OnDisable() => calls.Add($"{name} disable");
         protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    class Walker(string name, List<string> calls) : Component
+    {
+        protected override void OnFrame() => calls.Add($"{name} frame");
+    }
+
+    sealed class Runner(string name, List<string> calls) : Walker(name, calls);
+
+    sealed class Follower(string name, List<string> calls) : Component
+    {
+        protected override void OnLateFrame() => calls.Add($"{name} late");
     }
 
     sealed class Slow(int milliseconds) : Component

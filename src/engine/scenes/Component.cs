@@ -2,14 +2,17 @@ namespace Zephrad.Engine;
 
 /// <summary>
 /// A piece of behaviour or data on a <see cref="SceneObject"/>. The engine calls its hooks in the order in which the scene was
-/// built. The repeating hooks cost nothing unless overridden, because this class's own versions take the component off that
-/// hook's list; an override therefore never calls them.
+/// built. The repeating hooks cost nothing unless overridden: a component is never put on the list of a hook that its kind leaves
+/// to this class, and this class's own versions take it off that hook's list should it get there; an override therefore never
+/// calls them.
 /// </summary>
 public abstract partial class Component : SceneNode
 {
     SceneObject? owner;
     bool wasCreated, hadFirstFrame, ranDestroyHook;
     Hook unusedHooks;
+
+    protected Component() => unusedHooks = HookOverrides.UnusedBy(GetType());
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
 
