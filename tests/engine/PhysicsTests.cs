@@ -204,6 +204,24 @@ public class PhysicsTests : EngineTest
         protected override void OnTriggerExit(Collider other) => Heard.Add("end");
     }
 
+    /// <summary>A city's scenery lies side by side in thousands of pieces, and only a pair with a body in it can ever touch.</summary>
+    [Fact]
+    public void Scenery_is_never_tested_against_scenery_and_still_carries_a_body()
+    {
+        const int Kerbs = 40;
+        Ground();
+        for (int i = 0; i < Kerbs; i++)
+            At(new Vector3(i * 0.9f, 0.5f, 5), new BoxCollider());
+        var crate = new SceneObject("Crate", new Body(), new BoxCollider());
+        crate.Spawn(Vector3.UnitY * 0.5f, Quaternion.Identity);
+
+        RunFrames(2);
+        Assert.Equal(1, Physics.NearPairCount);
+
+        RunSeconds(2);
+        Assert.InRange(crate.Position.Y, 0.45f, 0.55f);
+    }
+
     [Fact]
     public void A_wall_that_its_scene_switches_off_as_it_comes_to_life_stops_nothing()
     {

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
 namespace Zephrad.Engine;
@@ -10,16 +11,23 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
     /// <summary>Metres a second squared, downwards.</summary>
     public const float Gravity = 9.81f;
 
-    internal PhysicsWorld() => Solver = new World
+    internal PhysicsWorld()
     {
-        SolveMode = SolveMode.Deterministic,
-        Gravity = -Vector3.UnitY * Gravity,
-        BroadPhaseFilter = this,
-        NarrowPhaseFilter = null,
-    };
+        Solver = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = -Vector3.UnitY * Gravity,
+            BroadPhaseFilter = this,
+            NarrowPhaseFilter = null,
+        };
+        Solver.DynamicTree.Filter = MayMeet;
+    }
 
     /// <summary>The bodies that the solver holds, the fixed ones among them.</summary>
     public int SolverBodyCount => Solver.RigidBodies.Count;
+
+    /// <summary>The pairs of colliders near enough to each other to be tested for a contact at every step.</summary>
+    public int NearPairCount => Solver.DynamicTree.HashSetInfo.Count;
 
     internal World Solver { get; }
     internal DynamicTree Triggers { get; } = new((_, _) => false);
@@ -118,6 +126,15 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
     }
 
     internal void Dispose() => Solver.Dispose();
+
+    /// <summary>
+    /// Two pieces of scenery never move, so nothing can come of their meeting. The city joins thousands of them side by side, and
+    /// each pair that touches would otherwise be tested at every step until the solver gave it up, two seconds into the drive.
+    /// </summary>
+    static bool MayMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        World.DefaultDynamicTreeFilter(a, b) && !(IsScenery(a) && IsScenery(b));
+
+    static bool IsScenery(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     static Collider ColliderOf(IDynamicTreeProxy proxy) => proxy is SolidShape solid ? solid.Collider : ((TriggerProxy)proxy).Collider;
 
