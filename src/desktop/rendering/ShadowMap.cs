@@ -40,15 +40,48 @@ sealed class ShadowMap(GL gl, TextureUnit unit, ShaderProgram depthShader, GpuCa
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>
+    /// Starts the map from the depth of a bigger map of the same sun and texels, so that only what that one lacks need be added.
+    /// The box keeps the bigger one's depth range. False, and nothing drawn, when the box would not lie wholly within it.
+    /// </summary>
+    public bool BeginFrom(ShadowMap source, Vector3 toSun, Vector3 center, float reach, int texels)
+    {
+        Aim(toSun, center, new Vector3(reach, reach, source.Extent.Z / 2), texels);
+        var shift = Corner - source.Corner;
+        var offset = Vector2.Round(new Vector2(shift.X, shift.Y) / TexelSize);
+        if (offset.X < 0 || offset.Y < 0 || offset.X + texels > source.depth!.Width || offset.Y + texels > source.depth.Height)
+            return false;
+
+        Corner = source.Corner + new Vector3(offset * TexelSize, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (depth?.Width != texels)
+            Allocate(texels);
+        var (x, y) = ((int)offset.X, (int)offset.Y);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.framebuffer);
+        gl.BlitFramebuffer(x, y, x + texels, y + texels, 0, 0, texels, texels, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return true;
+    }
+
+    /// <summary>Adds to the list the casters that could shade anything in the box.</summary>
+    public void Gather(List<MeshRenderer> into, IEnumerable<MeshRenderer> casters)
+    {
+        var worldToClip = WorldToClip;
+        foreach (var caster in casters)
+        {
+            if (Reaches(caster, worldToClip))
+                into.Add(caster);
+        }
+    }
+
     public void Add(ReadOnlySpan<MeshRenderer> casters)
     {
         Prepare();
-        var worldToClip = WorldToTexture * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
+        var worldToClip = WorldToClip;
         foreach (var caster in casters)
         {
-            // Whatever stands between the box and the sun is flattened onto its lid, so that side has no limit.
-            var (min, max) = caster.WorldBounds.Transformed(worldToClip);
-            if (max.X < -1 || max.Y < -1 || min.X > 1 || min.Y > 1 || min.Z > 1)
+            if (!Reaches(caster, worldToClip))
                 continue;
 
             depthShader.SetObject(caster.Object.WorldMatrix * worldToClip);
@@ -57,6 +90,15 @@ sealed class ShadowMap(GL gl, TextureUnit unit, ShaderProgram depthShader, GpuCa
 
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    Matrix4x4 WorldToClip => WorldToTexture * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
+
+    /// <summary>Whatever stands between the box and the sun is flattened onto its lid, so that side has no limit.</summary>
+    static bool Reaches(MeshRenderer caster, in Matrix4x4 worldToClip)
+    {
+        var (min, max) = caster.WorldBounds.Transformed(worldToClip);
+        return max.X >= -1 && max.Y >= -1 && min.X <= 1 && min.Y <= 1 && min.Z <= 1;
     }
 
     /// <summary>The box moves by whole texels, or the edges of shadows would crawl.</summary>

@@ -3,12 +3,17 @@ using Silk.NET.OpenGL;
 
 namespace Zephrad.Desktop;
 
-/// <summary>A sharp map just ahead of the camera, drawn every frame, and a coarse one of the scenery, drawn now and then.</summary>
+/// <summary>
+/// A sharp map just ahead of the camera, drawn every frame over a copy of the shadows of what stands still, and a coarse one of
+/// the scenery, drawn now and then.
+/// </summary>
 sealed class SunShadows
 {
     const int FarTexels = 1792;
-    const float FarReach = 520, FarDrift = 140, NearDepthReach = 180;
+    const float FarReach = 520, FarDrift = 140;
     const float IndoorReach = 11, IndoorDepthReach = 30;
+
+    public const float NearDepthReach = 180;
 
     /// <summary>How much of its reach the near map lies ahead of the camera.</summary>
     const float Lead = 0.72f;
@@ -23,6 +28,7 @@ sealed class SunShadows
     const int UrgentCastersPerFrame = 60;
 
     readonly List<MeshRenderer> undrawn = [];
+    readonly StillShadows still;
     (Lighting? Light, Vector3 ToSun) farLight;
     int sceneryCount;
     Vector3 farCenter;
@@ -33,6 +39,7 @@ sealed class SunShadows
     {
         var depthShader = new ShaderProgram(gl, "depth");
         Near = new ShadowMap(gl, ShaderProgram.NearShadowUnit, depthShader, meshes);
+        still = new StillShadows(() => new ShadowMap(gl, ShaderProgram.NearShadowUnit, depthShader, meshes));
         Far = new ShadowMap(gl, ShaderProgram.FarShadowUnit, depthShader, meshes);
         nextFar = new ShadowMap(gl, ShaderProgram.FarShadowUnit, depthShader, meshes);
     }
@@ -45,8 +52,23 @@ sealed class SunShadows
         DrawFar(light.IsOutdoors ? CollectionsMarshal.AsSpan(visible.Scenery) : [], view.Eye, light);
 
         var (reach, depthReach) = light.IsOutdoors ? (quality.ShadowReach, NearDepthReach) : (IndoorReach, IndoorDepthReach);
-        Near.Begin(light.ToSun, view.Eye + view.Forward * (reach * Lead), reach, depthReach, quality.ShadowTexels);
-        Near.Add(CollectionsMarshal.AsSpan(visible.Casters));
+        var (center, texels) = (view.Eye + view.Forward * (reach * Lead), quality.ShadowTexels);
+        ShadowMap? stillMap = null;
+        if (light.IsOutdoors)
+            stillMap = still.Prepare(light.ToSun, center, reach, texels, quality.DetailShare);
+        else
+            still.Forget();
+
+        if (stillMap is not null && Near.BeginFrom(stillMap, light.ToSun, center, reach, texels))
+        {
+            Near.Add(still.NotHeld(visible.Casters));
+        }
+        else
+        {
+            Near.Begin(light.ToSun, center, reach, depthReach, texels);
+            Near.Add(CollectionsMarshal.AsSpan(visible.Casters));
+        }
+
         Near.Bind();
         Far.Bind();
     }
