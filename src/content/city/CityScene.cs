@@ -37,8 +37,10 @@ public static class CityScene
         scene.Add(new SceneObject("Navigation", new NavMeshProvider(CityNavigation.Mesh), new NavMeshController()));
 
         // All that was just made lives on in the young generations, and the runtime would copy it to the old one in a single
-        // pause of 20 to 40 ms a minute later, in the drive or back in the garage. Taken now, it costs a frame of the loading.
-        yield return 0.95f;
+        // pause of 20 to 40 ms a minute later, in the drive or back in the garage. Taken now, it costs a frame of the loading;
+        // a repeatable game keeps the frames it always had, since one more frame of game time before the start changes its runs.
+        if (!Runtime.Current.Options.IsRepeatable)
+            yield return 0.95f;
         GC.Collect(1, GCCollectionMode.Forced, blocking: false);
     }
 
