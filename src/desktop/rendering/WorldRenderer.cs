@@ -57,9 +57,12 @@ sealed class WorldRenderer
     public void Draw()
     {
         TakeInUpcoming();
-        if (Graphics.MainCamera is { } camera)
+
+        // Only a place has a lighting; between two, under the loading screen, a camera looks at an empty sky that nobody sees,
+        // and drawing it, its target and its edges cost a loading frame a third of its time.
+        if (Graphics.MainCamera is { } camera && Graphics.Lighting is { } light)
         {
-            Draw(new Viewpoint(camera), Graphics.Lighting ?? defaultLighting, QualityLevel.For(Screen.Quality, isSoftware));
+            Draw(new Viewpoint(camera), light, QualityLevel.For(Screen.Quality, isSoftware));
         }
         else
         {

@@ -31,6 +31,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     public void Stop() => Clip = null;
 
+    /// <summary>
+    /// Takes the transition that the triggers and parameters now call for at once, rather than at the next animation pass. An
+    /// animator that came to life in this frame has its first pass only in the next, and shows its first clip until then.
+    /// </summary>
+    public void TakeTransitionNow() => TakeTransition();
+
     /// <summary>A trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 

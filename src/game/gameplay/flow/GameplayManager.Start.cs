@@ -224,6 +224,12 @@ public sealed partial class GameplayManager
         {
             shots.SetTrigger(IntroTrigger);
             shots.SetInteger("Start", Rng.Range(0, IntroShots));
+
+            // The car came to life in this frame, so its animator's first pass comes in the next, and the drive's first frame would
+            // show the street from beside the wheel before the opening cuts in. A repeatable game keeps the frame it always had:
+            // what the camera sees first decides which walkers wake, and so how the runs come out.
+            if (!Runtime.Current.Options.IsRepeatable)
+                shots.TakeTransitionNow();
         }
 
         yield return Wait.Seconds(IntroSeconds);
