@@ -104,6 +104,13 @@ public sealed class SceneTests : EngineTest
         int lifeMs, string[] firstFrame)
     {
         Restart(isRepeatable: false);
+
+        // The same kind of load once beforehand, so that the quick case times a coming to life and not the first compiling of its
+        // code, which on a busy machine can outlast the frame's share by itself.
+        Stage.Register("warm", scene => scene.Add(new SceneObject("w", new Witness("w", []), new Slow(0))));
+        Stage.LoadAsync("warm", LoadMode.Additive);
+        RunFrames(3);
+
         Stage.Register("city", scene => scene.Add(new SceneObject("a", new Witness("a", calls), new Slow(lifeMs))));
         var load = Stage.LoadAsync("city", LoadMode.Additive);
         for (int frame = 0; frame < 3 && calls.Count == 0; frame++)
