@@ -27,14 +27,16 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
     readonly Dictionary<Picture, Raster> kept = [];
 
     Vector2 windowSize;
-    bool paintsAll;
+    bool paintsAll, hasDrawn;
 
     public int TextureCount => textures.Count;
 
     /// <param name="isWhole">Paints every picture before drawing, as a screenshot wants, however long it takes.</param>
     public void Draw(DrawList list, bool isWhole = false)
     {
-        paintsAll = isWhole;
+        // The window's first picture has nothing before it to keep moving, and would otherwise show without its backdrop.
+        paintsAll = isWhole || !hasDrawn;
+        hasDrawn |= list.Shapes.Count > 0;
         StartPainting(list);
         batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, Screen.Height, 0, -1, 1));
         foreach (var shape in list.Shapes)

@@ -5,7 +5,8 @@ namespace Zephrad.Desktop;
 
 /// <summary>
 /// Paints the interface's pictures on other threads, side by side, so that the game's own thread only puts them on the card. A
-/// frame waits a little for those that it asked for first, so that a new screen comes up whole, but never for one slow picture.
+/// frame waits a little for those that it asked for first, so that a new screen comes up whole, but never for one slow picture,
+/// and meanwhile paints the small ones that no other thread has taken up yet, so that a busy machine does not leave them out.
 /// </summary>
 sealed class RasterPainter
 {
@@ -26,11 +27,19 @@ sealed class RasterPainter
 
     /// <summary>
     /// Waits for what was started since the last call, until all of it is done or the time is up. It waits to be told rather than
-    /// on each painting's task, since waiting on a task that no thread has taken up yet may run it on this one.
+    /// on each painting's task, since waiting on a task may run it on this thread however large it is.
     /// </summary>
     public void WaitForNew(TimeSpan longest)
     {
         long start = Stopwatch.GetTimestamp();
+        foreach (var paint in startedThisFrame)
+        {
+            if (Stopwatch.GetElapsedTime(start) >= longest)
+                break;
+            if (!KeptRasters.IsLarge(paint.Raster))
+                paint.TryRun(finished);
+        }
+
         lock (finished)
         {
             for (var left = longest; !AreDone(startedThisFrame) && left > TimeSpan.Zero; left = longest - Stopwatch.GetElapsedTime(start))
@@ -70,7 +79,7 @@ sealed class RasterPainter
     Painting PaintElsewhere(Raster raster)
     {
         var paint = painting[raster] = new Painting(raster);
-        Task.Run(() => paint.Run(finished));
+        Task.Run(() => paint.TryRun(finished));
         return paint;
     }
 
@@ -87,13 +96,21 @@ sealed class RasterPainter
 
     sealed class Painting(Raster raster)
     {
+        int isTaken;
+
+        public Raster Raster => raster;
+
         /// <summary>Read and written under the lock.</summary>
         public bool IsDone { get; private set; }
 
         public SKBitmap? Pixels { get; private set; }
 
-        public void Run(object finished)
+        /// <summary>Paints the picture, unless another thread has already taken it up.</summary>
+        public void TryRun(object finished)
         {
+            if (Interlocked.Exchange(ref isTaken, 1) == 1)
+                return;
+
             SKBitmap? pixels = null;
             try
             {
