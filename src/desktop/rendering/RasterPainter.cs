@@ -6,7 +6,8 @@ namespace Zephrad.Desktop;
 /// <summary>
 /// Paints the interface's pictures on other threads, side by side, so that the game's own thread only puts them on the card. A
 /// frame waits a little for those that it asked for first, so that a new screen comes up whole, but never for one slow picture,
-/// and meanwhile paints the small ones that no other thread has taken up yet, so that a busy machine does not leave them out.
+/// and meanwhile paints the small ones that no other thread has taken up yet, so that a busy machine does not leave them out. A
+/// picture known to be slow to paint is never painted here, however small.
 /// </summary>
 sealed class RasterPainter
 {
@@ -36,7 +37,7 @@ sealed class RasterPainter
         {
             if (Stopwatch.GetElapsedTime(start) >= longest)
                 break;
-            if (!KeptRasters.IsLarge(paint.Raster))
+            if (!KeptRasters.IsLarge(paint.Raster) && !paint.Raster.Picture.IsKept)
                 paint.TryRun(finished);
         }
 
