@@ -53,6 +53,20 @@ public sealed class InterfacePaintingTests
     }
 
     [Fact]
+    public void A_painting_that_is_not_shown_again_once_done_is_dropped_at_the_second_sweep()
+    {
+        var painter = new RasterPainter();
+        var clock = new Raster(new Picture(4, 4, _ => { }), 8, 8);
+        painter.Start(clock);
+        painter.WaitForNew(Long);
+
+        painter.Sweep();
+        Assert.Equal(1, painter.Count);
+        painter.Sweep();
+        Assert.Equal(0, painter.Count);
+    }
+
+    [Fact]
     public void Large_pictures_are_spared_the_most_lately_shown_first_within_the_bytes_and_small_ones_are_not()
     {
         var kept = new KeptRasters();

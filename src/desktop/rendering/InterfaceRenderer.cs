@@ -56,6 +56,7 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
             textures.Keep(raster);
         large.Spare(KeptWindows * 4L * Screen.Width * Screen.Height, textures.Keep);
         textures.Sweep();
+        painter.Sweep();
     }
 
     static SKBitmap Paint(Raster raster) => raster.Picture.Rasterise(raster.Width, raster.Height);

@@ -74,6 +74,30 @@ sealed class RasterPainter
     }
 
     /// <summary>
+    /// Drops the paintings that were done by the last sweep and have not been shown since, such as a clock's text that changed
+    /// while it was being painted.
+    /// </summary>
+    public void Sweep()
+    {
+        foreach (var (raster, paint) in painting)
+        {
+            bool isDone;
+            lock (finished)
+                isDone = paint.IsDone;
+            if (!isDone)
+                continue;
+
+            if (paint.IsStale)
+            {
+                paint.Pixels?.Dispose();
+                painting.Remove(raster);
+            }
+
+            paint.IsStale = true;
+        }
+    }
+
+    /// <summary>
     /// A method of its own because its lambda holds on to the painting: the closure for a captured variable is made as the method
     /// is entered, and a method that looks at every shape of every frame would make one each time.
     /// </summary>
@@ -105,6 +129,9 @@ sealed class RasterPainter
         public bool IsDone { get; private set; }
 
         public SKBitmap? Pixels { get; private set; }
+
+        /// <summary>Done by the last sweep, and not taken since.</summary>
+        public bool IsStale { get; set; }
 
         /// <summary>Paints the picture, unless another thread has already taken it up.</summary>
         public void TryRun(object finished)
