@@ -10,7 +10,7 @@ public sealed class InterfacePaintingTests
     public void A_frame_waits_for_its_new_pictures_but_not_for_a_large_one_that_paints_slowly_which_shows_once_done()
     {
         using var gate = new ManualResetEventSlim();
-        var slow = new Raster(new Picture(4, 4, _ => gate.Wait()), 400, 300);
+        var slow = new Raster(new Picture(4, 4, _ => gate.Wait()), 800, 400);
         Raster[] quick = [.. Enumerable.Range(1, 8).Select(side => new Raster(new Picture(4, 4, _ => Thread.Sleep(5)), side, side))];
         var painter = new RasterPainter();
 
@@ -29,7 +29,7 @@ public sealed class InterfacePaintingTests
 
         gate.Set();
         Assert.True(painter.TryTake(slow, waits: true, out var slowPixels));
-        Assert.Equal((400, 300), (slowPixels!.Width, slowPixels.Height));
+        Assert.Equal((800, 400), (slowPixels!.Width, slowPixels.Height));
         Assert.Equal(0, painter.Count);
     }
 
@@ -38,7 +38,7 @@ public sealed class InterfacePaintingTests
     {
         using var gate = new ManualResetEventSlim();
         var failing = new Raster(new Picture(4, 4, _ => throw new InvalidOperationException("No font")), 8, 8);
-        var stuck = new Raster(new Picture(4, 4, _ => gate.Wait()), 400, 300);
+        var stuck = new Raster(new Picture(4, 4, _ => gate.Wait()), 800, 400);
         var painter = new RasterPainter();
 
         painter.Start(stuck);

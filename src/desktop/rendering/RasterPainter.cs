@@ -11,6 +11,11 @@ namespace Zephrad.Desktop;
 /// </summary>
 sealed class RasterPainter
 {
+    /// <summary>
+    /// Up to this many pixels a picture paints here in a few milliseconds: a line of text or an icon, not a backdrop or a map.
+    /// </summary>
+    const int MostPixelsPaintedHere = 160_000;
+
     readonly Dictionary<Raster, Painting> painting = [];
     readonly List<Painting> startedThisFrame = [];
 
@@ -37,7 +42,7 @@ sealed class RasterPainter
         {
             if (Stopwatch.GetElapsedTime(start) >= longest)
                 break;
-            if (!KeptRasters.IsLarge(paint.Raster) && !paint.Raster.Picture.IsKept)
+            if (IsQuickToPaint(paint.Raster))
                 paint.TryRun(finished);
         }
 
@@ -107,6 +112,9 @@ sealed class RasterPainter
         Task.Run(() => paint.TryRun(finished));
         return paint;
     }
+
+    static bool IsQuickToPaint(Raster raster) =>
+        (long)raster.Width * raster.Height <= MostPixelsPaintedHere && !raster.Picture.IsKept;
 
     static bool AreDone(List<Painting> paintings)
     {
