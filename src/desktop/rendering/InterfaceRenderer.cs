@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,33 +9,40 @@ namespace Zephrad.Desktop;
 sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
 {
     /// <summary>
-    /// A screen that opens with many new pictures, such as a list of cars, would stop the game while they were painted. Past
-    /// this much painting in one frame the rest is painted on other threads, and each shows as soon as it is done.
+    /// A screen that opens with many new pictures, such as a list of cars, would stop the game while they were painted. They
+    /// are painted on other threads, and a frame waits this long for those it shows first; the rest show as soon as they are done.
     /// </summary>
-    const double PaintingMsPerFrame = 6;
+    static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>How many windows' worth of large pictures are kept while they are not shown.</summary>
+    const int KeptWindows = 6;
 
     static readonly Raster Blank = new(new Picture(1, 1, canvas => canvas.Clear(Color.White)), 1, 1);
 
     readonly GpuCache<Raster, GpuTexture> textures = new(raster => GpuTexture.From(gl, Paint(raster)));
-    readonly Dictionary<Raster, Task<SKBitmap>> painting = [];
+    readonly RasterPainter painter = new();
+    readonly KeptRasters large = new();
 
     /// <summary>The size at which each kept picture was last shown.</summary>
     readonly Dictionary<Picture, Raster> kept = [];
 
     Vector2 windowSize;
-    TimeSpan paintedThisFrame;
-    bool paintsAll;
+    bool paintsAll, hasDrawn;
 
     public int TextureCount => textures.Count;
 
     /// <param name="isWhole">Paints every picture before drawing, as a screenshot wants, however long it takes.</param>
     public void Draw(DrawList list, bool isWhole = false)
     {
-        (paintedThisFrame, paintsAll) = (TimeSpan.Zero, isWhole);
+        // The window's first picture has nothing before it to keep moving, and would otherwise show without its backdrop.
+        paintsAll = isWhole || !hasDrawn;
+        hasDrawn |= list.Shapes.Count > 0;
+        StartPainting(list);
         batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, Screen.Height, 0, -1, 1));
         foreach (var shape in list.Shapes)
             Add(shape, list.Points);
         batch.Flush();
+        large.EndFrame();
 
         // Dragging the window's edge makes a whole new set of textures every frame.
         if (windowSize != Screen.Size)
@@ -48,10 +54,24 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
     {
         foreach (var raster in kept.Values)
             textures.Keep(raster);
+        large.Spare(KeptWindows * 4L * Screen.Width * Screen.Height, textures.Keep);
         textures.Sweep();
+        painter.Sweep();
     }
 
     static SKBitmap Paint(Raster raster) => raster.Picture.Rasterise(raster.Width, raster.Height);
+
+    /// <summary>Sets the frame's new pictures painting side by side, and gives them a moment.</summary>
+    void StartPainting(DrawList list)
+    {
+        foreach (var shape in list.Shapes)
+        {
+            if (shape.Texture is { } raster && !textures.Contains(raster))
+                painter.Start(raster);
+        }
+
+        painter.WaitForNew(PaintingPerFrame);
+    }
 
     void Add(in DrawShape shape, List<DrawPoint> points)
     {
@@ -66,44 +86,25 @@ sealed class InterfaceRenderer(GL gl, SpriteBatch batch)
             polygon[i] = new SpriteCorner(new Vector3(position, 0), uv, tint);
         }
 
-        if (shape.Texture is { Picture.IsKept: true } raster)
-            kept[raster.Picture] = raster;
+        if (shape.Texture is { } raster)
+        {
+            if (raster.Picture.IsKept)
+                kept[raster.Picture] = raster;
+            large.Shown(raster);
+        }
+
         batch.Add(texture, polygon);
     }
 
     /// <summary>Null while the picture is being painted elsewhere.</summary>
     GpuTexture? TextureOf(Raster raster)
     {
-        if (textures.Contains(raster))
+        if (textures.Contains(raster) || raster == Blank)
             return textures[raster];
+        if (!painter.TryTake(raster, paintsAll, out var pixels))
+            return null;
 
-        if (painting.TryGetValue(raster, out var paint))
-        {
-            if (!paint.IsCompleted && !paintsAll)
-                return null;
-
-            Task.WaitAny(paint);
-
-            // A picture that could not be painted away from the game's own thread is painted here after all.
-            painting.Remove(raster);
-            return paint.IsCompletedSuccessfully ? textures.Add(raster, GpuTexture.From(gl, paint.Result)) : textures[raster];
-        }
-
-        if (paintsAll || paintedThisFrame.TotalMilliseconds < PaintingMsPerFrame)
-        {
-            long start = Stopwatch.GetTimestamp();
-            var texture = textures[raster];
-            paintedThisFrame += Stopwatch.GetElapsedTime(start);
-            return texture;
-        }
-
-        PaintElsewhere(raster);
-        return null;
+        // A picture that could not be painted away from the game's own thread is painted here after all.
+        return pixels is null ? textures[raster] : textures.Add(raster, GpuTexture.From(gl, pixels));
     }
-
-    /// <summary>
-    /// A method of its own because its lambda holds on to the raster: the closure for a captured parameter is made as the method
-    /// is entered, and a method that looks up every shape of every frame would make one each time.
-    /// </summary>
-    void PaintElsewhere(Raster raster) => painting[raster] = Task.Run(() => Paint(raster));
 }

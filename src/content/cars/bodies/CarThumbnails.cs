@@ -13,6 +13,7 @@ public static class CarThumbnails
     static readonly Quaternion ToView = Quaternion.FromEuler(-11, 0, 0) * Quaternion.FromHeading(128);
     static readonly Vector3 ToKeyLight = new Vector3(-0.25f, 0.8f, -0.55f).Normalized;
 
+    /// <summary>Kept by a window once painted, since each photograph takes a frame or more.</summary>
     public static Picture Of(CarDesign design) => new(Width, Height, canvas =>
     {
         float x = design.Shape.Width * 0.52f, z = design.Shape.Length * 0.48f;
@@ -23,7 +24,8 @@ public static class CarThumbnails
         float scale = MathF.Min(MathF.Abs(canvas.TotalMatrix.ScaleX) * Oversampling, WidestPhoto / Width);
         using var photo = Photograph(design, scale);
         canvas.DrawImage(photo, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
-    });
+    })
+    { IsKept = true };
 
     /// <summary>The place in the picture, and the depth. Long cars are taken from a little farther off.</summary>
     static Vector3 Project(CarDesign design, Vector3 point)
