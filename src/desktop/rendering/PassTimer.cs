@@ -5,12 +5,13 @@ namespace Zephrad.Desktop;
 
 /// <summary>
 /// Where a drawn frame's time goes, pass by pass. Software GL paints on its own threads long after a call returns, so when this
-/// is on every pass waits for the painting to end: it is for measuring, and off it costs nothing.
+/// is on every pass waits for the painting to end: it is for measuring, and off it costs nothing. Its calls return once their
+/// vertices are shaded and their triangles handed out, so the time until then is the main thread's.
 /// </summary>
 public sealed class PassTimer
 {
     readonly GL gl;
-    readonly Dictionary<string, List<float>> passes = [];
+    readonly Dictionary<string, List<float>> passes = [], onMainThread = [];
     long mark;
 
     internal PassTimer(GL gl) => this.gl = gl;
@@ -20,7 +21,14 @@ public sealed class PassTimer
     /// <summary>The milliseconds of each pass, a list a frame, in the order in which the passes first ran.</summary>
     public IReadOnlyDictionary<string, List<float>> Passes => passes;
 
-    public void Clear() => passes.Clear();
+    /// <summary>Of each pass's milliseconds, those until its last call returned, before the painting was waited for.</summary>
+    public IReadOnlyDictionary<string, List<float>> OnMainThread => onMainThread;
+
+    public void Clear()
+    {
+        passes.Clear();
+        onMainThread.Clear();
+    }
 
     /// <summary>Starts a frame; whatever was still being painted counts for none of its passes.</summary>
     internal void Start()
@@ -36,11 +44,18 @@ public sealed class PassTimer
     {
         if (!IsOn)
             return;
+        long returned = Stopwatch.GetTimestamp();
         gl.Finish();
         long now = Stopwatch.GetTimestamp();
-        if (!passes.TryGetValue(pass, out var times))
-            passes[pass] = times = [];
-        times.Add((float)Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds);
+        Add(onMainThread, pass, returned);
+        Add(passes, pass, now);
         mark = now;
+    }
+
+    void Add(Dictionary<string, List<float>> into, string pass, long until)
+    {
+        if (!into.TryGetValue(pass, out var times))
+            into[pass] = times = [];
+        times.Add((float)Stopwatch.GetElapsedTime(mark, until).TotalMilliseconds);
     }
 }

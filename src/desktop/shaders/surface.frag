@@ -33,6 +33,8 @@ float insideness(vec2 place)
 
 float nearTap(float x, float y) { return textureLod(nearShadow, shadowPlace + vec3(x, y, 0.0) * shadowTexel, 0.0); }
 
+// Software GL runs both branches at every pixel, so a shadowed pixel reads both maps. Drawing each mesh with only the map that
+// it needs was measured and bought nothing: few of the city's chunks lie wholly on one side of the near map's fading edge.
 float sunshine()
 {
     float near = insideness(shadowPlace.xy);

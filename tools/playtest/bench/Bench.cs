@@ -83,13 +83,17 @@ static class Bench
         player.ReturnToGarage();
     }
 
-    /// <summary>A drive at Normal quality in which each pass waits for the last, to show where the time of a frame goes.</summary>
+    /// <summary>
+    /// A drive at Normal quality in which each pass waits for the last, to show where the time of a frame goes, and how much
+    /// of it the main thread spends before the painting is left to the other threads.
+    /// </summary>
     static void TimePasses(Player player, PassTimer timer)
     {
         timer.IsOn = true;
         var simulation = Drive(player, GraphicsQuality.Normal, PassSeconds).Select(frame => frame.SimulationMs);
         timer.IsOn = false;
-        var passes = timer.Passes.Select(pass => $"{pass.Key} {Report.Percentile(pass.Value, 0.5f)}");
+        var passes = timer.Passes.Select(pass => $"{pass.Key} {Report.Percentile(pass.Value, 0.5f)} "
+            + $"({Report.Percentile(timer.OnMainThread[pass.Key], 0.5f)} on the main thread)");
         Console.Error.WriteLine($"Normal, median ms a pass: simulation {Report.Percentile(simulation, 0.5f)}, {string.Join(", ", passes)}");
         timer.Clear();
     }
