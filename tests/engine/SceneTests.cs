@@ -75,6 +75,21 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_search_by_tag_finds_the_first_match_that_is_on_in_the_stages_order()
+    {
+        static SceneObject Tagged(string name) => new(name) { Tag = "startPoint" };
+        var switchedOff = Tagged("off");
+        var nested = Tagged("nested");
+        new SceneObject("a", switchedOff, new SceneObject("b", nested)).Spawn();
+        Tagged("later").Spawn();
+        switchedOff.Active = false;
+
+        Assert.Same(nested, Stage.FindWithTag("startPoint"));
+        Assert.Equal(["nested", "later"], Stage.FindAllWithTag("startPoint").Select(found => found.Name));
+        Assert.Null(Stage.FindWithTag("terrain"));
+    }
+
+    [Fact]
     public void A_single_load_reports_progress_and_replaces_all_but_the_kept_objects()
     {
         var kept = new SceneObject("kept").Spawn();

@@ -53,6 +53,30 @@ public class CarControllerTests : DrivingTest
     }
 
     [Fact]
+    public void The_cars_in_play_are_those_a_search_of_the_stage_finds()
+    {
+        var garage = new SceneObject("Garage").Spawn();
+        var cars = Enumerable.Range(0, 5).Select(SpawnAt).ToArray();
+        RunFrames();
+        Assert.Equal(cars, VehicleScene.CarsInPlay);
+
+        cars[1].Object.Active = false;
+        cars[2].Object.Destroy();
+        cars[3].Object.SetParent(garage);
+        garage.Active = false;
+        Assert.Equal(Stage.FindAll<CarController>(), VehicleScene.CarsInPlay);
+        Assert.Equal([cars[0], cars[4]], VehicleScene.CarsInPlay);
+
+        RunFrames();
+        (cars[1].Object.Active, garage.Active) = (true, true);
+        Assert.True(Stage.FindAll<CarController>().ToHashSet().SetEquals(VehicleScene.CarsInPlay));
+        Assert.Equal(4, VehicleScene.CarsInPlay.Count());
+
+        static CarController SpawnAt(int place) =>
+            VehicleScene.Spawn(() => CarTemplates.Build("Pipit"), Vector3.UnitX * 10 * place, Quaternion.Identity, false, true, true);
+    }
+
+    [Fact]
     public void An_exhibit_turns_with_its_turntable_and_ignores_the_keys()
     {
         var table = new SceneObject("Turntable").Spawn(Vector3.UnitY * 50, Quaternion.Identity);

@@ -61,17 +61,17 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The first active object of that name, this one or under it, depth first.</summary>
-    internal SceneObject? FindActive(string name)
+    /// <summary>The first active object that matches, this one or under it, depth first.</summary>
+    internal SceneObject? FindActive(Predicate<SceneObject> matches)
     {
         if (!IsActiveInScene || IsDestroyed)
             return null;
-        if (Name == name)
+        if (matches(this))
             return this;
 
         foreach (var child in children)
         {
-            if (child.FindActive(name) is { } found)
+            if (child.FindActive(matches) is { } found)
                 return found;
         }
 

@@ -56,20 +56,23 @@ public sealed class SceneStage
     public SceneLoad UnloadAsync(string name) => Enqueue(UnloadSteps(name));
 
     /// <summary>The first active object of that name. The search ends there, as most of a loaded city lies after it.</summary>
-    public SceneObject? Find(string name)
+    public SceneObject? Find(string name) => FindFirst(candidate => candidate.Name == name);
+
+    /// <summary>The first active object with that tag; the search ends there, as <see cref="Find"/>'s does.</summary>
+    public SceneObject? FindWithTag(string tag) => FindFirst(candidate => candidate.Tag == tag);
+
+    public List<SceneObject> FindAllWithTag(string tag) => FindObjects(candidate => candidate.Tag == tag);
+
+    SceneObject? FindFirst(Predicate<SceneObject> matches)
     {
         foreach (var root in AllRoots)
         {
-            if (root.FindActive(name) is { } found)
+            if (root.FindActive(matches) is { } found)
                 return found;
         }
 
         return null;
     }
-
-    public SceneObject? FindWithTag(string tag) => FindAllWithTag(tag).FirstOrDefault();
-
-    public List<SceneObject> FindAllWithTag(string tag) => FindObjects(candidate => candidate.Tag == tag);
 
     public List<SceneObject> FindObjects(Predicate<SceneObject> matches)
     {

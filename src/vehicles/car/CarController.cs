@@ -97,7 +97,13 @@ public sealed partial class CarController : Component
 
     public void FinishRace() => (TracksDistance, DistanceCovered, lastTracked) = (false, 0, null);
 
-    protected override void OnCreate() => _ = (Body, Chassis);
+    protected override void OnCreate()
+    {
+        _ = (Body, Chassis);
+        VehicleScene.Arrive(this);
+    }
+
+    protected override void OnDestroy() => VehicleScene.Leave(this);
 
     protected override void OnDisable() => Park();
 

@@ -31,6 +31,19 @@ public sealed class GuidanceTests : GameTest
     }
 
     [Fact]
+    public void The_cars_mark_crosses_the_map_as_the_car_crosses_the_city()
+    {
+        var mark = Map.mapObjectContainer.Child("Player")!;
+        var start = Game.currentCar!.Object.Position;
+        Player.Wait(0.2f);
+        var before = mark.Rect.Position;
+
+        Player.PutCarAt(start + Vector3.UnitX * 300);
+        Player.Wait(0.2f);
+        Assert.InRange(before.X - mark.Rect.Position.X, 5, 500);
+    }
+
+    [Fact]
     public void The_map_fills_the_screen_on_a_click_and_goes_back_to_its_corner()
     {
         var corner = Map.maxlView.Rect.Frame;

@@ -160,7 +160,7 @@ public sealed partial class GameplayManager : Component, TutorialCallbacks
             RunClock();
     }
 
-    static CarController? FindPlayerCar() => Stage.FindAll<CarController>().Find(car => car.Object.Tag == C.TAG_PLAYER);
+    static CarController? FindPlayerCar() => VehicleScene.CarsInPlay.FirstOrDefault(car => car.Object.Tag == C.TAG_PLAYER);
 
     void RunClock()
     {

@@ -30,6 +30,10 @@ public sealed partial class MapController : Component
     SceneObject sourceObject = null!;
     SceneObject? opponentMarker, opponentTransform;
     Vector3 terrainTopLeft, terrainSize;
+
+    /// <summary>The ground lies at the far end of the city's objects, so a search for it walks nearly all of them.</summary>
+    SceneObject? terrain;
+
     Vector2 minViewSize;
     float mapSize;
     bool maximized;
@@ -64,7 +68,9 @@ public sealed partial class MapController : Component
 
     public void UpdateTerrainInfo()
     {
-        if (Stage.FindWithTag("terrain") is { } terrain)
+        if (!terrain.IsAlive() || !terrain.IsActiveInScene)
+            terrain = Stage.FindWithTag("terrain");
+        if (terrain is not null)
             (terrainTopLeft, terrainSize) = (terrain.Position, terrain.Require<Terrain>().Size);
     }
 

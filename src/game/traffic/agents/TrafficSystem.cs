@@ -111,7 +111,7 @@ public sealed class TrafficSystem : Component
             return;
 
         isFreshlySpread = false;
-        foreach (var starter in Stage.FindAll<CarController>())
+        foreach (var starter in VehicleScene.CarsInPlay)
         {
             foreach (var vehicle in m_spawnedVehicles)
             {
