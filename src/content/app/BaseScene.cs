@@ -13,6 +13,8 @@ static class BaseScene
     public static IEnumerable<LoadStep> Build(Scene scene)
     {
         var budget = new StepBudget(BuildingMsPerFrame);
+        // The garage opens next.
+        GarageScene.WearSoon();
         var (canvas, levels) = (new CanvasManager(), new LevelManager());
 
         // Their hooks run in this order, and the later ones rely on the earlier.

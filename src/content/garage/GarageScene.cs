@@ -46,11 +46,22 @@ public static class GarageScene
     public static void StartBuilding() => _ = preparing.Value;
 
     /// <summary>
+    /// Has the window put the room's pictures on the card a little a frame. The evening behind the glass alone took the garage's
+    /// first frame 17 ms longer in one go, and takes about eight frames this way, so the game scene asks for them as it is built.
+    /// </summary>
+    public static void WearSoon()
+    {
+        foreach (var picture in Showroom.Pictures)
+            Graphics.WearSoon(picture);
+    }
+
+    /// <summary>
     /// A player who hurries past the consent waits behind the loading bar for what is still being made. A failure there comes to
     /// light where the garage uses that thing, as it would without the wait, so the wait is for the work to end, not to succeed.
     /// </summary>
     public static IEnumerable<LoadStep> Build(Scene scene)
     {
+        WearSoon();
         yield return new LoadStep(0.5f, Task.WhenAny(preparing.Value));
 
         var turntable = new SceneObject("Turntable",

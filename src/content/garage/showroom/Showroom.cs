@@ -34,6 +34,9 @@ static class Showroom
     /// <summary>Lettering is dear to paint the first time, so the sign is painted on another thread before it is shown.</summary>
     public static Task PaintSignAhead() => SignFace.PaintAhead();
 
+    /// <summary>What the room wears, the largest first.</summary>
+    public static Picture[] Pictures => [EveningView.Sharp, SignFace, EveningView.Blurred];
+
     public static SceneObject Build() => new("Showroom",
         Piece("Room", Room),
         Piece("View", View, new Material { Texture = EveningView.Sharp }),
