@@ -1,5 +1,6 @@
 namespace Zephrad.Tests;
 
+[Collection(nameof(TimedAlone))]
 public sealed class SceneTests : EngineTest
 {
     readonly List<string> calls = [];
