@@ -1,5 +1,6 @@
 namespace Zephrad.Tests;
 
+[Collection(nameof(TimedAlone))]
 public sealed class SceneTests : EngineTest
 {
     readonly List<string> calls = [];
@@ -118,14 +119,7 @@ public sealed class SceneTests : EngineTest
     public void A_scene_slow_to_come_to_life_leaves_its_first_frames_and_the_end_of_its_load_to_the_next_frame(
         int lifeMs, string[] firstFrame)
     {
-        Restart(isRepeatable: false);
-
-        // The same kind of load once beforehand, so that the quick case times a coming to life and not the first compiling of its
-        // code, which on a busy machine can outlast the frame's share by itself.
-        Stage.Register("warm", scene => scene.Add(new SceneObject("w", new Witness("w", []), new Slow(0))));
-        Stage.LoadAsync("warm", LoadMode.Additive);
-        RunFrames(3);
-
+        RestartLoadingWarm(isRepeatable: false);
         Stage.Register("city", scene => scene.Add(new SceneObject("a", new Witness("a", calls), new Slow(lifeMs))));
         var load = Stage.LoadAsync("city", LoadMode.Additive);
         for (int frame = 0; frame < 3 && calls.Count == 0; frame++)
@@ -137,6 +131,46 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(firstFrame.Contains("a first"), isDone);
         Assert.Equal(["a create", "a enable", "a first", "a frame"], calls.Take(4));
         Assert.True(load.IsDone);
+    }
+
+    [Theory, InlineData(false, 2), InlineData(true, 12)]
+    public void A_scene_slow_to_come_to_life_does_it_over_frames_in_build_order_and_has_its_first_frames_after_it_all(
+        bool isRepeatable, int callsInFirstFrame)
+    {
+        RestartLoadingWarm(isRepeatable);
+        Stage.Register("city", scene =>
+        {
+            var asleep = new SceneObject("asleep", new Witness("z", calls)) { Active = false };
+            scene.Add(new SceneObject("a", new Witness("a", calls), new Slow(12), asleep, new SceneObject("b", new Witness("b", calls))));
+            scene.Add(new SceneObject("c", new Witness("c", calls)));
+        });
+        Stage.LoadAsync("city", LoadMode.Additive);
+        for (int frame = 0; frame < 3 && calls.Count == 0; frame++)
+            RunFrames();
+        var firstFrame = calls.ToArray();
+
+        RunFrames();
+        Assert.Equal(calls.Take(callsInFirstFrame), firstFrame);
+        Assert.Equal([
+            "a create", "a enable", "b create", "b enable", "c create", "c enable",
+            "a first", "b first", "c first", "a frame", "b frame", "c frame",
+        ], calls.Take(12));
+    }
+
+    [Fact]
+    public void A_slow_first_frame_leaves_the_next_one_to_the_next_frame_and_no_repeating_hook_runs_before_the_last()
+    {
+        RestartLoadingWarm(isRepeatable: false);
+        Stage.Register("city", scene =>
+            scene.Add(new SceneObject("a", new Witness("a", calls), new SlowStart(12), new SceneObject("b", new Witness("b", calls)))));
+        Stage.LoadAsync("city", LoadMode.Additive);
+        for (int frame = 0; frame < 3 && calls.Count == 0; frame++)
+            RunFrames();
+        var firstFrame = calls.ToArray();
+
+        RunFrames();
+        Assert.Equal(["a create", "a enable", "b create", "b enable", "a first"], firstFrame);
+        Assert.Equal(["a create", "a enable", "b create", "b enable", "a first", "b first", "a frame", "b frame"], calls.Take(8));
     }
 
     [Fact]
@@ -192,6 +226,19 @@ public sealed class SceneTests : EngineTest
         Assert.True(Vector3.Distance(new(20, 130, 40), child.EulerAngles) < 1e-2f);
     }
 
+    /// <summary>
+    /// Starts again after a load of the same kind, so that a quick case times a coming to life and not the first compiling of its
+    /// code, which on a busy machine can outlast the frame's share by itself.
+    /// </summary>
+    void RestartLoadingWarm(bool isRepeatable)
+    {
+        Restart(isRepeatable: false);
+        Stage.Register("warm-up", scene => scene.Add(new SceneObject("w", new Witness("w", []), new SceneObject("v"))));
+        Stage.LoadAsync("warm-up", LoadMode.Additive);
+        RunFrames(3);
+        Restart(isRepeatable: isRepeatable);
+    }
+
     sealed class Witness(string name, List<string> calls) : Component
     {
         public string Name => name;
@@ -221,6 +268,11 @@ public sealed class SceneTests : EngineTest
     sealed class Slow(int milliseconds) : Component
     {
         protected override void OnCreate() => Thread.Sleep(milliseconds);
+    }
+
+    sealed class SlowStart(int milliseconds) : Component
+    {
+        protected override void OnFirstFrame() => Thread.Sleep(milliseconds);
     }
 
     sealed class Tidy(SceneObject child) : Component

@@ -8,26 +8,26 @@ sealed class HookScheduler
     const int RepeatingHooks = 5;
 
     static readonly Comparison<Component> BuildOrder = (a, b) => a.Order.CompareTo(b.Order);
+    static readonly IComparer<Component> InBuildOrder = Comparer<Component>.Create(BuildOrder);
 
     readonly List<Component>[] lists = [.. Enumerable.Range(0, RepeatingHooks).Select(_ => new List<Component>())];
     readonly List<Component> awaitingFirstFrame = [];
-    List<Component>? held;
+    List<Component>? held, unlisted;
     Hook unsorted;
     long lastOrder;
 
     public long NextOrder() => ++lastOrder;
 
     /// <summary>
-    /// Runs an action that brings components to life, and keeps their first-frame hooks back for <see cref="Release"/>: a scene
-    /// whose coming to life fills a frame leaves them to the next.
+    /// Runs a step that brings components to life, and keeps their first-frame hooks back in <paramref name="waiting"/> for
+    /// <see cref="Release"/>: a scene whose coming to life fills a frame, or several, leaves them to the frame after.
     /// </summary>
-    public List<Component> HoldingFirstFrames(Action bringToLife)
+    public bool HoldingFirstFrames(List<Component> waiting, Func<bool> bringToLife)
     {
-        held = [];
+        held = waiting;
         try
         {
-            bringToLife();
-            return held;
+            return bringToLife();
         }
         finally
         {
@@ -38,11 +38,56 @@ sealed class HookScheduler
     /// <summary>Lets components held back have their first frame at the next pass.</summary>
     public void Release(List<Component> components) => awaitingFirstFrame.AddRange(components);
 
+    /// <summary>
+    /// Runs the first frames of components held back, and of those that they bring to life, in the order of a pass, giving way
+    /// whenever the budget is spent. None of them has a repeating hook before the last has had its first frame, as in one pass.
+    /// What has had its first frame leaves <paramref name="waiting"/>, also when the caller gives up half way.
+    /// </summary>
+    public IEnumerable<bool> RunFirstFramesGivingWay(List<Component> waiting, StepBudget budget)
+    {
+        List<Component> listed = [];
+        int done = 0;
+        try
+        {
+            while (done < waiting.Count)
+            {
+                waiting.Sort(done, waiting.Count - done, InBuildOrder);
+                for (int count = waiting.Count; done < count; done++)
+                {
+                    (held, unlisted) = (waiting, listed);
+                    try
+                    {
+                        waiting[done].RunFirstFrame();
+                    }
+                    finally
+                    {
+                        (held, unlisted) = (null, null);
+                    }
+
+                    if (done + 1 < waiting.Count && budget.IsSpent)
+                        yield return true;
+                }
+            }
+        }
+        finally
+        {
+            waiting.RemoveRange(0, done);
+            foreach (var component in listed)
+                Enlist(component, hadFirstFrame: true);
+        }
+    }
+
     public void Enlist(Component component, bool hadFirstFrame)
     {
         if (!hadFirstFrame)
         {
             (held ?? awaitingFirstFrame).Add(component);
+            return;
+        }
+
+        if (unlisted is not null)
+        {
+            unlisted.Add(component);
             return;
         }
 

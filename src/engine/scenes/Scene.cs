@@ -28,4 +28,15 @@ public sealed class Scene
             root.RefreshComponents();
         return this;
     }
+
+    /// <summary>Brings the scene to life as <see cref="Activate"/> does, giving way whenever the frame's share is spent.</summary>
+    internal IEnumerable<bool> ActivateGivingWay(StepBudget budget)
+    {
+        IsLoaded = true;
+        foreach (var root in RootList.Where(root => root.UpdateActiveFlags()).ToArray())
+        {
+            foreach (bool gaveWay in root.RefreshComponentsGivingWay(budget))
+                yield return gaveWay;
+        }
+    }
 }

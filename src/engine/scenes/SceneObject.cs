@@ -172,16 +172,57 @@ public sealed partial class SceneObject : SceneNode
 
     internal void RefreshComponents()
     {
-        awaitsRefresh = false;
-        for (int i = 0; i < components.Count; i++)
-            components[i].Refresh();
+        RefreshOwnComponents();
 
         // A hook may rearrange the children, or switch off one that has yet to hear that its parent went off.
         foreach (var child in children.ToArray())
         {
-            if (child.Active || child.awaitsRefresh)
+            if (child.IsDueRefresh)
                 child.RefreshComponents();
         }
+    }
+
+    /// <summary>
+    /// Does what <see cref="RefreshComponents"/> does, in the same order, giving way before the next object whenever the budget
+    /// is spent, so that a large tree can come to life over several frames.
+    /// </summary>
+    internal IEnumerable<bool> RefreshComponentsGivingWay(StepBudget budget)
+    {
+        Stack<(SceneObject[] Children, int Next)> unfinished = [];
+        var current = this;
+        while (true)
+        {
+            current.RefreshOwnComponents();
+            unfinished.Push((current.children.ToArray(), 0));
+
+            SceneObject? next = null;
+            while (next is null && unfinished.TryPop(out var level))
+            {
+                var (siblings, index) = level;
+                while (index < siblings.Length && !siblings[index].IsDueRefresh)
+                    index++;
+                if (index == siblings.Length)
+                    continue;
+
+                next = siblings[index];
+                unfinished.Push((siblings, index + 1));
+            }
+
+            if (next is null)
+                yield break;
+            if (budget.IsSpent)
+                yield return true;
+            current = next;
+        }
+    }
+
+    bool IsDueRefresh => Active || awaitsRefresh;
+
+    void RefreshOwnComponents()
+    {
+        awaitsRefresh = false;
+        for (int i = 0; i < components.Count; i++)
+            components[i].Refresh();
     }
 
     internal void Detach(Component component)

@@ -150,6 +150,7 @@ public sealed class SceneStage
         {
             progress = step.Progress;
             yield return step;
+            CollectWhatTheLastFrameMade();
             joining.Restart();
             thisFrame.Restart();
         }
@@ -161,6 +162,7 @@ public sealed class SceneStage
             foreach (float share in runtime.Physics.JoinAhead(scene, joining, joined))
             {
                 yield return progress + (1 - progress) * share;
+                CollectWhatTheLastFrameMade();
                 thisFrame.Restart();
             }
 
@@ -177,12 +179,36 @@ public sealed class SceneStage
             loaded.Add(scene);
             runtime.Graphics.Upcoming.Clear();
 
-            // The first frames of a city's thousands of components, their first repeating hooks and its first drawing would take
-            // about as long again as its coming to life, so they wait for the next frame when this one is spent.
+            // A city's tens of thousands of components take several frames to come to life, so they do it a share of a frame at
+            // a time behind the loading bar. Their first frames, their first repeating hooks and the scene's first drawing would
+            // take about as long again, so they all wait for the frame after the last share when that one is spent.
             var comingToLife = new StepBudget(LifeMsPerFrame);
-            waiting = runtime.Hooks.HoldingFirstFrames(() => scene.Activate());
-            if (comingToLife.IsSpent)
+            using var life = scene.ActivateGivingWay(comingToLife).GetEnumerator();
+            while (runtime.Hooks.HoldingFirstFrames(waiting, life.MoveNext))
+            {
                 yield return 1f;
+                CollectWhatTheLastFrameMade();
+                comingToLife.Restart();
+            }
+
+            if (comingToLife.IsSpent)
+            {
+                yield return 1f;
+                CollectWhatTheLastFrameMade();
+                comingToLife.Restart();
+            }
+
+            // The first frames then take a share of a frame at a time too, and the repeating hooks begin once they have all run.
+            // A repeatable game has them at the next pass among those of any other component, as it always did.
+            if (!runtime.Options.IsRepeatable)
+            {
+                foreach (bool _ in runtime.Hooks.RunFirstFramesGivingWay(waiting, comingToLife))
+                {
+                    yield return 1f;
+                    CollectWhatTheLastFrameMade();
+                    comingToLife.Restart();
+                }
+            }
         }
         finally
         {
@@ -193,6 +219,17 @@ public sealed class SceneStage
             foreach (var collider in joined)
                 collider.LeaveAhead();
         }
+    }
+
+    /// <summary>
+    /// What a load makes lives on, and the collector stops the game to copy it for as long as the copying takes: a dozen frames'
+    /// worth left to it stops one frame for 20 to 50 ms. Collected at the start of each frame of the load, one frame's worth
+    /// takes a few. A repeatable game, which no one watches frame by frame, is spared the collections.
+    /// </summary>
+    void CollectWhatTheLastFrameMade()
+    {
+        if (!runtime.Options.IsRepeatable)
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     IEnumerable<LoadStep> UnloadSteps(string name)
