@@ -10,8 +10,15 @@ static class TitleArt
     const float Width = 1760, Height = 400, Shore = 250, DipReach = 400;
 
     static readonly Color Zenith = Color.Hex(0x0B1233), Dusk = Color.Hex(0x3A2F78), Rose = Color.Hex(0xD9628A), Gold = Color.Hex(0xFFB86B);
-    static readonly Picture UpperSky = new(8, 8, canvas => canvas.Fill(Rounded(0, 0, 8, 8, 0), new Brush(Zenith, Dusk)));
 
+    /// <summary>Kept, like the waterfront, for the loading screens that follow the splash.</summary>
+    static readonly Picture UpperSky =
+        new(8, 8, canvas => canvas.Fill(Rounded(0, 0, 8, 8, 0), new Brush(Zenith, Dusk))) { IsKept = true };
+
+    /// <summary>
+    /// Kept from one showing to the next: the frame that puts the loading screen up on the way back to the garage spent 15 to 20
+    /// ms painting it again.
+    /// </summary>
     static readonly Picture Waterfront = new(Width, Height, canvas =>
     {
         var random = new RandomSource(7);
@@ -28,7 +35,8 @@ static class TitleArt
             float length = 190 - ripple * 17 + random.Range(-24f, 24), x = (Width - length) / 2 + random.Range(-14f, 14);
             canvas.Fill(Rounded(x, Shore + 3 + ripple * 5.5f, length, 2, 1), Gold.WithAlpha(0.7f - ripple * 0.075f));
         }
-    });
+    })
+    { IsKept = true };
 
     /// <summary>Fills the screen, and takes the pointer and the keys.</summary>
     public static SceneObject Backdrop() => Group("Title", new Control(),

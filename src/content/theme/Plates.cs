@@ -57,7 +57,11 @@ public static class Plates
         }
     }
 
-    static Picture Scrim(Brush brush) => new(8, 8, canvas => canvas.Fill(Rounded(0, 0, 8, 8, 0), brush));
+    /// <summary>
+    /// Kept at the size last shown: stretched behind a whole panel, as the garage's is, a fade takes 10 ms to paint, which the
+    /// garage's first frame after a drive would otherwise spend again.
+    /// </summary>
+    static Picture Scrim(Brush brush) => new(8, 8, canvas => canvas.Fill(Rounded(0, 0, 8, 8, 0), brush)) { IsKept = true };
 
     /// <summary>A lit face on a darker lip, so that it looks as if it can be pushed in.</summary>
     static Picture ButtonFace(Color color) => new(64, 64, canvas =>

@@ -47,6 +47,7 @@ public static class CompiledAhead
             .Select(_ => Task.Factory.StartNew(() => CompileAll(types), TaskCreationOptions.LongRunning)).ToArray();
         CompileAll(types);
         Task.WaitAll(helpers);
+        PhysicsRehearsal.Run();
     }
 
     static void CompileAll(ConcurrentQueue<Type> types)

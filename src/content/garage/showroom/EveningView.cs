@@ -9,10 +9,14 @@ static class EveningView
     const float Width = 2800, Height = 560, Shore = 470;
     const float SunX = 945, SunY = 392;
 
-    public static readonly Picture Sharp = new(Width, Height, Paint);
+    /// <summary>
+    /// Kept on the card through a drive, since taking it in again held the first frame back in the garage by 16 ms or more.
+    /// </summary>
+    public static readonly Picture Sharp = new(Width, Height, Paint) { IsKept = true };
 
     /// <summary>So few texels that the floor's reflection of it comes out soft.</summary>
-    public static readonly Picture Blurred = new(Width / 20, Height / 20, canvas => canvas.Draw(Sharp, 0, 0, Width / 20));
+    public static readonly Picture Blurred =
+        new(Width / 20, Height / 20, canvas => canvas.Draw(Sharp, 0, 0, Width / 20)) { IsKept = true };
 
     static void Paint(SKCanvas canvas)
     {

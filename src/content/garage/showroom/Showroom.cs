@@ -20,13 +20,15 @@ static class Showroom
     static readonly Mesh View = Poster(new(-HalfWidth, 0, WallZ + 0.6f), new(2 * HalfWidth, Height));
     static readonly Mesh Sign = Poster(new(-2.1f, 1.76f, WallZ - 0.75f), new(4.2f, 0.84f));
     static readonly Mesh RoomReflection = Reflections.Of(Room, fadeDepth: 4), ViewReflection = Reflections.Of(View, fadeDepth: 12);
+    /// <summary>Kept through a drive, like the view behind it, for the garage's first frame on the way back.</summary>
     static readonly Picture SignFace = new(1000, 200, canvas =>
     {
         canvas.Draw(Brand.Emblem, 40, 10, 180);
         canvas.Stroke(Painting.Rounded(40, 10, 180, 180, 40), Palette.Amber, 6);
         canvas.Write("ZEPHRAD", 256, 42, 48, Palette.Amber, align: SKTextAlign.Left);
         canvas.Write("MOTOR CLUB", 244, 132, 110, new Brush(Color.White, Color.Hex(0xC9D8F5)), align: SKTextAlign.Left);
-    });
+    })
+    { IsKept = true };
 
     /// <summary>Makes the room's meshes, which are the same in every game.</summary>
     public static void Prepare() => _ = Room;
