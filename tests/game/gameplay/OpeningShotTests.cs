@@ -2,7 +2,11 @@ using Zephrad.Playtest;
 
 namespace Zephrad.Tests;
 
-/// <summary>The camera move that opens a drive, seen from the drive's very first frame.</summary>
+/// <summary>
+/// The camera move that opens a drive, seen from the drive's very first frame. It plays a game that is not repeatable, whose
+/// screens wait on work done on other threads, so it runs by itself rather than beside other tests' cities.
+/// </summary>
+[Collection(nameof(TimedAlone))]
 public sealed class OpeningShotTests
 {
     /// <summary>The opening lingers on the car at first, so a frame moves the camera by a few centimetres.</summary>
