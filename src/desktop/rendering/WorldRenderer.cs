@@ -26,7 +26,12 @@ sealed class WorldRenderer
     readonly bool hasAnisotropy;
     StagedTexture? staged;
 
-    readonly Rehearsal rehearsal = new();
+    /// <summary>
+    /// The qualities whose passes have not yet run. The first run of each pass sets up its targets and has the driver build its
+    /// programs for the states they draw with, which on software GL takes most of a frame; done while no camera is up, behind
+    /// the splash and the consent, it spares the frame in which the garage first shows.
+    /// </summary>
+    readonly Queue<GraphicsQuality> unrehearsed = new(Enum.GetValues<GraphicsQuality>());
 
     /// <summary>Looks from the origin, for the passes to run once before any scene has a camera.</summary>
     readonly Camera stand = new SceneObject("Rehearsal").Add(new Camera());
@@ -61,9 +66,9 @@ sealed class WorldRenderer
         }
         else
         {
-            // A step a frame, and wiped at once, so that nothing of it is seen.
-            if (rehearsal.TryTakeNext(out var quality, out var pieces))
-                Draw(new Viewpoint(stand), defaultLighting, QualityLevel.For(quality, isSoftware), pieces);
+            // One quality a frame, and wiped at once, so that nothing of it is seen.
+            if (unrehearsed.TryDequeue(out var quality))
+                Draw(new Viewpoint(stand), defaultLighting, QualityLevel.For(quality, isSoftware));
             gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
             Clear();
         }
@@ -120,10 +125,9 @@ sealed class WorldRenderer
     /// </summary>
     bool IsAnisotropic(Picture picture) => hasAnisotropy && (!isSoftware || picture.IsReadAtAngles);
 
-    void Draw(in Viewpoint view, Lighting light, QualityLevel quality, ReadOnlySpan<VisibleMesh> rehearsed = default)
+    void Draw(in Viewpoint view, Lighting light, QualityLevel quality)
     {
         visible.Gather(view, quality, light.ToSun);
-        Rehearsal.JoinIn(visible, rehearsed);
         timer.End("gather");
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
