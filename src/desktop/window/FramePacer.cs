@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Zephrad.Desktop;
 
-/// <summary>Keeps the frame rate, and listens for input all the while it waits, since a tap can be shorter than a frame.</summary>
-sealed class FramePacer(Action poll)
+/// <summary>
+/// Keeps the frame rate, and listens for input all the while it waits, since a tap can be shorter than a frame. It shows the
+/// frame drawn last before the wait when <see cref="FrameShowing"/> says so.
+/// </summary>
+sealed class FramePacer(Action poll, Action showDrawnFrame)
 {
     /// <summary>A frame this close to its due length counts as exactly that, so that the timer's noise stays out of the motion.</summary>
     const double Tolerance = 0.003;
@@ -15,7 +18,10 @@ sealed class FramePacer(Action poll)
     public float NextFrame(int framesPerSecond)
     {
         double length = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0;
-        due = Math.Max(due + length, clock.Elapsed.TotalSeconds);
+        double next = due + length;
+        if (FrameShowing.IsAtOnce(TimeSpan.FromSeconds(next - clock.Elapsed.TotalSeconds), TimeSpan.FromSeconds(length)))
+            showDrawnFrame();
+        due = Math.Max(next, clock.Elapsed.TotalSeconds);
         while (clock.Elapsed.TotalSeconds < due)
         {
             Thread.Sleep(1);

@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly DrawingLimit limit;
     bool hasAttention = true, wasEverAttended;
 
+    /// <summary>Whether a frame has been drawn and handed to software GL's painting threads, and is not yet shown.</summary>
+    bool isFrameUnshown;
+
     /// <summary>The window's size when it was last found past the limit, so that the news is logged once.</summary>
     (int Width, int Height) stretchedTo;
 
@@ -56,7 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
         overlay = new InterfaceRenderer(gl, batch);
         housekeeper = new Housekeeper(world, overlay);
         input = new InputReader(runtime.Input);
-        pacer = new FramePacer(Poll);
+        pacer = new FramePacer(Poll, ShowDrawnFrame);
         sound = options.PlaysSound ? new SoundOutput(runtime) : null;
         ReadSize();
     }
@@ -102,17 +105,41 @@ public sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
-    /// <summary>Shows the game as it stands, for a caller that runs the frames itself.</summary>
+    /// <summary>
+    /// Shows the frame drawn last, then draws the game as it stands, for a caller that runs the frames itself. Software GL
+    /// paints a frame on its own threads, and showing it waits until they are done, so the new frame is only started here: it
+    /// is shown by the next call, or by <see cref="ShowDrawnFrame"/>, and the main thread gets on with the next frame's tick
+    /// while it is painted, which shows it that tick later. When the passes are timed, each frame is shown at once, since every
+    /// pass then waits for its painting anyway.
+    /// </summary>
     public void Present()
     {
+        ShowDrawnFrame();
         if (!Raylib.IsWindowMinimized() && MakeReadyToDraw())
         {
             Draw();
-            Raylib.SwapScreenBuffer();
-            Timer.End("swap");
+            gl.Flush();
+            isFrameUnshown = true;
+            if (Timer.IsOn)
+            {
+                ShowDrawnFrame();
+                Timer.End("swap");
+            }
         }
 
         Poll();
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last, if it is not shown yet, once its painting is done. A caller that paces its frames calls this
+    /// before the wait for the next when <see cref="FrameShowing"/> says so.
+    /// </summary>
+    public void ShowDrawnFrame()
+    {
+        if (!isFrameUnshown)
+            return;
+        isFrameUnshown = false;
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Whether the window is full screen rather than in a frame on the desktop.</summary>
@@ -128,6 +155,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Saves a PNG of the game as it stands.</summary>
     public void SaveScreenshot(string path)
     {
+        ShowDrawnFrame();
         Draw(isWhole: true);
         using var upsideDown = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
@@ -144,6 +172,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ShowDrawnFrame();
         sound?.Dispose();
         Raylib.CloseWindow();
     }

@@ -30,9 +30,22 @@ sealed class RoadWatch
             due = pace.Elapsed;
 
         var frame = FrameCost.OfNextFrame(window);
+        float ms = frame.TotalMs + ShowIfDue();
         stretch = Next(stretch);
-        if (IsWatching && frame.TotalMs > WorstMs(stretch))
-            worst[stretch] = (frame.TotalMs, $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s");
+        if (IsWatching && ms > WorstMs(stretch))
+            worst[stretch] = (ms, $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s");
+    }
+
+    /// <summary>As the game's own pacer does, shows the frame before the wait when it should be, and counts that as the frame's.</summary>
+    /// <returns>The milliseconds it took to show.</returns>
+    float ShowIfDue()
+    {
+        var length = TimeSpan.FromSeconds(Player.FrameSeconds);
+        if (!FrameShowing.IsAtOnce(due + length - pace.Elapsed, length))
+            return 0;
+        long start = Stopwatch.GetTimestamp();
+        window.ShowDrawnFrame();
+        return (float)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Print()
