@@ -15,6 +15,9 @@ static class Bench
     /// <summary>Long enough to leave the start behind and meet the traffic, short of a whole delivery.</summary>
     const float RoadDriveSeconds = 12;
 
+    /// <summary>The share of the frames whose passes are shown apart, as the frames that make the 95th percentile.</summary>
+    const float SlowShare = 0.05f;
+
     /// <summary>Junctions among the towers, further than a drive gets.</summary>
     static readonly string[] Route = ["G3", "G4", "G5", "F5", "F6", "G6", "G7", "F7", "E7"];
 
@@ -84,18 +87,36 @@ static class Bench
     }
 
     /// <summary>
-    /// A drive at Normal quality in which each pass waits for the last, to show where the time of a frame goes, and how much
-    /// of it the main thread spends before the painting is left to the other threads.
+    /// A drive at Low and one at Normal quality in which each pass waits for the last, to show where the time of a frame goes,
+    /// how much of it the main thread spends before the painting is left to the other threads, and what the slowest
+    /// twentieth of the frames spend it on.
     /// </summary>
     static void TimePasses(Player player, PassTimer timer)
     {
-        timer.IsOn = true;
-        var simulation = Drive(player, GraphicsQuality.Normal, PassSeconds).Select(frame => frame.SimulationMs);
-        timer.IsOn = false;
-        var passes = timer.Passes.Select(pass => $"{pass.Key} {Report.Percentile(pass.Value, 0.5f)} "
-            + $"({Report.Percentile(timer.OnMainThread[pass.Key], 0.5f)} on the main thread)");
-        Console.Error.WriteLine($"Normal, median ms a pass: simulation {Report.Percentile(simulation, 0.5f)}, {string.Join(", ", passes)}");
-        timer.Clear();
+        foreach (var quality in (GraphicsQuality[])[GraphicsQuality.Low, GraphicsQuality.Normal])
+        {
+            timer.IsOn = true;
+            var simulation = Drive(player, quality, PassSeconds).Select(frame => frame.SimulationMs).ToList();
+            timer.IsOn = false;
+            var passes = timer.Passes.Select(pass => $"{pass.Key} {Report.Percentile(pass.Value, 0.5f)} "
+                + $"({Report.Percentile(timer.OnMainThread[pass.Key], 0.5f)} on the main thread)");
+            Console.Error.WriteLine(
+                $"{quality}, median ms a pass: simulation {Report.Percentile(simulation, 0.5f)}, {string.Join(", ", passes)}");
+            Console.Error.WriteLine($"{quality}, mean ms a pass in the slowest twentieth of frames: {SlowestFrames(timer)}");
+            timer.Clear();
+        }
+    }
+
+    /// <summary>Each pass's mean over the frames whose passes together took longest: what makes a slow frame slow.</summary>
+    static string SlowestFrames(PassTimer timer)
+    {
+        int frames = timer.Passes.Values.Min(times => times.Count);
+        var slowest = Enumerable.Range(0, frames)
+            .OrderByDescending(frame => timer.Passes.Values.Sum(times => times[frame]))
+            .Take(Math.Max(1, (int)(frames * SlowShare)))
+            .ToList();
+        var means = timer.Passes.Select(pass => $"{pass.Key} {slowest.Average(frame => pass.Value[frame]):0.00}");
+        return string.Join(", ", means);
     }
 
     static bool IsLoading => LevelManager.Instance.loadingScene is { IsActiveInScene: true };
