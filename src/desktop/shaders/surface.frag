@@ -34,7 +34,11 @@ float insideness(vec2 place)
 float nearTap(float x, float y) { return textureLod(nearShadow, shadowPlace + vec3(x, y, 0.0) * shadowTexel, 0.0); }
 
 // Software GL runs both branches at every pixel, so a shadowed pixel reads both maps. Drawing each mesh with only the map that
-// it needs was measured and bought nothing: few of the city's chunks lie wholly on one side of the near map's fading edge.
+// it needs was measured and bought nothing: few of the city's chunks lie wholly on one side of the near map's fading edge. Nor
+// did both maps on one texture: one look a pixel, with the fading edge shared out between the maps by a fine pattern, saved a
+// twentieth of the pass at most and dotted the edge wherever the maps disagree, as on pillars and trees that only the near map
+// shades; and a loop that looks at the far map only where the near one fades, which software GL does leave early, cost the
+// pass a tenth more. The reads are not what is dear: leaving out the far map's whole term saves five times what its read does.
 float sunshine()
 {
     float near = insideness(shadowPlace.xy);
