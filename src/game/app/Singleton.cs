@@ -30,6 +30,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         }
     }
 
+    /// <summary>The manager if one is up, without looking for one or making one.</summary>
+    public static T? Existing => !m_ShuttingDown.Value && IsCached(out var manager) ? manager : null;
+
     protected override void OnDestroy() => m_ShuttingDown.Value = true;
 
     /// <summary>A manager that is being destroyed along with its scene still answers until its hook has run.</summary>

@@ -98,6 +98,45 @@ public class VehiclePoolTests : TrafficTest
         Assert.True(places is [var a, var b, > 8] && a - b > 8 && b - places[2] > 8, string.Join(' ', places));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_spreading_ends_its_frame_with_only_the_cars_in_range_switched_on(bool isRepeatable)
+    {
+        Restart(isRepeatable: isRepeatable);
+        var player = new SceneObject("Player").Spawn();
+        var traffic = Spawn(new TrafficSystem { m_globalSpeedVariation = 0, m_vehiclePrefabs = [CarTemplate] });
+        Spawn(new TrafficAgentUpdateManager { IsgameStarted = true, playerCar = () => player, maxVehicleDistance = 500 });
+        foreach (float z in (ReadOnlySpan<float>)[100, 700])
+            Spawn(new TrafficSystemPiece { m_primaryRightLaneNodes = [Chain(Node(z), Node(z + 200))[0]] });
+        (traffic.m_vehicleSpawnCountMax, traffic.m_randomVehicleSpawnPerNode) = (2, true);
+        RunFrames(3);
+
+        traffic.InstantiateTrafficVehicles();
+        traffic.SpawnTrafficVehicles();
+        RunFrames(1);
+        var cars = traffic.m_spawnedVehicles;
+        Assert.Equal(["0", "1"], cars.Select(car => car.Object.Name));
+        Assert.Equal((true, false), (cars[0].Object.Active, cars[1].Object.Active));
+        Assert.All(cars, car => Assert.Equal((VehicleState.Moving, false), (car.vehicleState, car.IsSpreadAsleep)));
+
+        float asleepAt = ZOf(cars[1]);
+        player.Position = new(0, 0, 650);
+        RunSeconds(1);
+        Assert.True(cars[1].Object.Active && ZOf(cars[1]) > asleepAt);
+    }
+
+    [Fact]
+    public void A_game_that_is_not_repeatable_makes_its_pool_while_the_city_comes_to_life()
+    {
+        Restart(isRepeatable: false);
+        var traffic = Spawn(new TrafficSystem { m_vehiclePrefabs = [CarTemplate], m_vehicleSpawnCountMax = 40 });
+        RunFrames(30);
+        Assert.Equal(40, traffic.m_spawnedVehicles.Count);
+
+        traffic.InstantiateTrafficVehicles();
+        Assert.Equal(Enumerable.Range(0, 40).Select(i => $"{i}"), traffic.m_spawnedVehicles.Select(car => car.Object.Name));
+        Assert.All(traffic.m_spawnedVehicles, car => Assert.False(car.Object.Active));
+    }
+
     void Spread(int cars, int pieces)
     {
         for (int i = 0; i < pieces; i++)

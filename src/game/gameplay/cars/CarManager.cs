@@ -9,6 +9,7 @@ public sealed class CarManager : Singleton<CarManager>
 {
     public const string TemplateFolder = "Playable Cars/";
     const float BoostPerUnit = 100;
+    const string StartPointTag = "startPoint";
 
     /// <summary>The player's car: absent before the first spawn, and destroyed at the end of each game.</summary>
     public CarController? currentCar;
@@ -20,12 +21,24 @@ public sealed class CarManager : Singleton<CarManager>
 
     static GameplayManager Game => GameplayManager.Instance;
 
+    /// <summary>
+    /// A start point tells of itself as it comes to life behind the loading bar. They stand at the end of the city, so finding
+    /// them by their tags walked all of it, and took 7 to 9 ms of the first drive's first frame.
+    /// </summary>
+    public void KnowStartPoint(StartPoint point)
+    {
+        if (point.Object.Tag == StartPointTag)
+            startPoints.Add(point);
+        else if (point.Object.Tag == C.TAG_TUTORIAL_TWO_SPAWN_POINT)
+            tutorialTwoSpawnPoint = point;
+    }
+
     public void PrepareSpawnPoints()
     {
         // Restarting from the first scene loads the city anew.
         startPoints.RemoveAll(point => !point.IsAlive());
         if (startPoints.Count == 0)
-            startPoints.AddRange(Stage.FindAllWithTag("startPoint").Select(point => point.Require<StartPoint>()));
+            startPoints.AddRange(Stage.FindAllWithTag(StartPointTag).Select(point => point.Require<StartPoint>()));
 
         if (!tutorialTwoSpawnPoint.IsAlive())
             tutorialTwoSpawnPoint = Stage.FindWithTag(C.TAG_TUTORIAL_TWO_SPAWN_POINT)?.Get<StartPoint>();

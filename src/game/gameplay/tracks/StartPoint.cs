@@ -7,6 +7,8 @@ public sealed class StartPoint : Component
 
     public bool CanUse() => !startPointUsed;
 
+    protected override void OnCreate() => CarManager.Existing?.KnowStartPoint(this);
+
     protected override void OnTriggerStay(Collider other) => startPointUsed |= IsCar(other);
 
     protected override void OnTriggerExit(Collider other) => startPointUsed &= !IsCar(other);

@@ -82,7 +82,9 @@ public sealed class TrafficAgentUpdateManager : Component
                 continue;
 
             float distance = Vector3.Distance(centre, entry.lastTransform.Position);
-            if (!IsInUpdateRange(distance, entry.agent))
+            if (entry.agent is TrafficSystemVehicle { IsSpreadAsleep: true } spread)
+                WakeIfSpreadInRange(entry, spread, distance);
+            else if (!IsInUpdateRange(distance, entry.agent))
             {
                 entry.SetActive(false);
             }
@@ -92,6 +94,17 @@ public sealed class TrafficAgentUpdateManager : Component
                 entry.CommonUpdate();
             }
         }
+    }
+
+    /// <summary>A car spread off is where one spread on and switched off at once by this pass would be, or else stepped at once.</summary>
+    void WakeIfSpreadInRange(CachedAgent entry, TrafficSystemVehicle spread, float distance)
+    {
+        spread.IsSpreadAsleep = false;
+        if (!IsInUpdateRange(distance, spread))
+            return;
+
+        entry.SetActive(true);
+        entry.CommonUpdate();
     }
 
     bool MayWake(SceneObject sleeper, float distance) => distance < maxVehicleDistance - wakingMargin && HasRoomToWake(sleeper);

@@ -35,24 +35,33 @@ public sealed class TrafficSystem : Component
     /// <summary>Cars that are spread nearer than this to the player's or an opponent's car go back to the pool.</summary>
     public float startClearance;
 
+    /// <summary>Milliseconds of a loading frame that the pool is made in: a handful of cars.</summary>
+    const double PoolMsPerFrame = 3;
+
     TrafficSystemPiece[]? roadPieces;
-    bool isFreshlySpread;
+    bool isFreshlySpread, isFillingAhead;
+    int carsMade;
 
     public static TrafficSystem Instance => instance.Value;
+
+    /// <summary>
+    /// Most of a spreading lies beyond the update manager's range, and was switched on only to be switched off again in the same
+    /// frame, which made the drive's first frame some 30 ms longer. So the cars are spread off, and the manager wakes the near
+    /// ones at its next pass, before anything is drawn. Switching a car on draws from the random source, so a repeatable game
+    /// switches them all on and off as it always did.
+    /// </summary>
+    public bool SpreadsAsleep => !Runtime.Current.Options.IsRepeatable;
 
     public static int GlobalSpeedLimit => Instance.IsAlive() ? Instance.m_globalSpeedLimit : DefaultSpeedLimit;
 
     public void InstantiateTrafficVehicles()
     {
-        if (m_spawnedVehicles.Count > 0)
+        if (m_spawnedVehicles.Count > 0 && !isFillingAhead)
             return;
 
-        for (int i = 0; i < m_vehicleSpawnCountMax; i++)
-        {
-            var car = Object.Add(Rng.Pick(m_vehiclePrefabs)());
-            car.Name = $"{i}";
-            car.Require<TrafficSystemVehicle>().ReturnToPool();
-        }
+        isFillingAhead = false;
+        while (carsMade < m_vehicleSpawnCountMax)
+            AddPooledCar();
     }
 
     /// <summary>Puts one car on each road piece, always the same car on the same piece.</summary>
@@ -102,6 +111,41 @@ public sealed class TrafficSystem : Component
             Remove();
         else
             instance.Value = this;
+    }
+
+    /// <summary>
+    /// The city comes to life behind the loading bar, and making the pool at the drive's start took 12 ms of its first frame, so
+    /// the pool is made meanwhile, a share of a frame at a time, and the start makes only what is left. Each car is picked from
+    /// the random source, so a repeatable game makes them all at the start, as it always did.
+    /// </summary>
+    protected override void OnFirstFrame()
+    {
+        if (Runtime.Current.Options.IsRepeatable || m_spawnedVehicles.Count > 0 || m_vehicleSpawnCountMax < 1)
+            return;
+
+        isFillingAhead = true;
+        StartRoutine(FillPoolAhead());
+    }
+
+    IEnumerator<Wait> FillPoolAhead()
+    {
+        var thisFrame = new StepBudget(PoolMsPerFrame);
+        while (isFillingAhead && carsMade < m_vehicleSpawnCountMax)
+        {
+            AddPooledCar();
+            if (thisFrame.IsSpent)
+            {
+                yield return Wait.NextFrame;
+                thisFrame.Restart();
+            }
+        }
+    }
+
+    void AddPooledCar()
+    {
+        var car = Object.Add(Rng.Pick(m_vehiclePrefabs)());
+        car.Name = $"{carsMade++}";
+        car.Require<TrafficSystemVehicle>().ReturnToPool();
     }
 
     /// <summary>A race takes its grid only after the spreading, so room is made just before the next physics step.</summary>

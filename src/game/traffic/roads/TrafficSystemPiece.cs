@@ -26,7 +26,10 @@ public sealed class TrafficSystemPiece : Component
         vehicle.m_velocityMax = Rng.Range(system.m_randVehicleVelocityMin, system.m_randVehicleVelocityMax);
         if (node.GetNextNode(vehicle, a_checkLocalConnectedNode: false) is { } next)
             vehicle.Object.LookAt(next.Object.Position);
-        vehicle.EnterRoad();
+        if (system.SpreadsAsleep)
+            vehicle.EnterRoadAsleep();
+        else
+            vehicle.EnterRoad();
     }
 
     /// <summary>The start of a random lane; the secondary lanes count only where there is no primary one.</summary>

@@ -23,6 +23,9 @@ public sealed partial class TrafficSystemVehicle : Component, TrafficAgent
     /// <summary>Held from outside, by a roundabout's entry or an awareness trigger.</summary>
     public bool WaitingForTraffic { get; set; }
 
+    /// <summary>Spread while off, and not yet seen by the update manager, which wakes it if it is in range.</summary>
+    public bool IsSpreadAsleep { get; internal set; }
+
     public void RegisterTrafficAgent()
     {
         if (TrafficAgentUpdateManager.Instance.IsAlive())
@@ -75,9 +78,17 @@ public sealed partial class TrafficSystemVehicle : Component, TrafficAgent
         Object.SetActive(true);
     }
 
+    /// <summary>Puts the car on the road still switched off, for the update manager to wake at its next pass if it is in range.</summary>
+    internal void EnterRoadAsleep()
+    {
+        vehicleState = VehicleState.Moving;
+        IsSpreadAsleep = true;
+    }
+
     internal void ReturnToPool()
     {
         vehicleState = VehicleState.NoNodeAssigned;
+        IsSpreadAsleep = false;
         Object.SetActive(false);
     }
 
