@@ -174,6 +174,23 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void What_a_first_frame_wakes_out_of_order_has_its_first_frames_in_build_order()
+    {
+        RestartLoadingWarm(isRepeatable: false);
+        Stage.Register("city", scene =>
+        {
+            SceneObject[] asleep = [.. "xyz".Select(name => Asleep(name.ToString()))];
+            scene.Add(new SceneObject("a", [new Witness("a", calls), new Waker([.. asleep.Reverse()]), .. asleep]));
+        });
+        Stage.LoadAsync("city", LoadMode.Additive);
+        RunFrames(6);
+
+        Assert.Equal(["x first", "y first", "z first"], calls.Where(call => call.EndsWith(" first") && call != "a first"));
+
+        SceneObject Asleep(string name) => new(name, new Witness(name, calls)) { Active = false };
+    }
+
+    [Fact]
     public void Switching_off_stops_routines_but_not_delayed_calls_and_both_follow_the_time_scale()
     {
         var (on, off) = (Spawn(new Witness("on", [])), Spawn(new Witness("off", [])));
@@ -273,6 +290,15 @@ public sealed class SceneTests : EngineTest
     sealed class SlowStart(int milliseconds) : Component
     {
         protected override void OnFirstFrame() => Thread.Sleep(milliseconds);
+    }
+
+    sealed class Waker(SceneObject[] sleepers) : Component
+    {
+        protected override void OnFirstFrame()
+        {
+            foreach (var sleeper in sleepers)
+                sleeper.Active = true;
+        }
     }
 
     sealed class Tidy(SceneObject child) : Component
