@@ -47,8 +47,10 @@ public static class CompiledAhead
             .Select(_ => Task.Factory.StartNew(() => CompileAll(types), TaskCreationOptions.LongRunning)).ToArray();
         CompileAll(types);
         Task.WaitAll(helpers);
-        GenericCallees.Compile(all, assemblies.ToHashSet());
         PhysicsRehearsal.Run();
+
+        // Last, since the first drive's brush with a block comes sooner than the first drop-off.
+        GenericCallees.Compile(all, assemblies.ToHashSet());
     }
 
     static void CompileAll(ConcurrentQueue<Type> types)
