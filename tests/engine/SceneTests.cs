@@ -116,7 +116,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Theory, InlineData(0, new[] { "a create", "a enable", "a first", "a frame" }), InlineData(15, new[] { "a create", "a enable" })]
-    public void A_scene_slow_to_come_to_life_leaves_its_first_frames_and_the_end_of_its_load_to_the_next_frame(
+    public void A_scene_slow_to_come_to_life_leaves_its_first_frames_to_the_next_frame_and_shows_itself_a_frame_after_them(
         int lifeMs, string[] firstFrame)
     {
         RestartLoadingWarm(isRepeatable: false);
@@ -128,8 +128,11 @@ public sealed class SceneTests : EngineTest
 
         RunFrames();
         Assert.Equal(firstFrame, seen);
-        Assert.Equal(firstFrame.Contains("a first"), isDone);
+        Assert.False(isDone);
         Assert.Equal(["a create", "a enable", "a first", "a frame"], calls.Take(4));
+        Assert.Equal(firstFrame.Contains("a first"), load.IsDone);
+
+        RunFrames();
         Assert.True(load.IsDone);
     }
 

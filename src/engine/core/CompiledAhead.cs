@@ -11,7 +11,7 @@ namespace Zephrad.Engine;
 /// </summary>
 public static class CompiledAhead
 {
-    const BindingFlags Declared =
+    internal const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
@@ -41,13 +41,16 @@ public static class CompiledAhead
 
     static void Compile(Assembly[] assemblies)
     {
-        var types = new ConcurrentQueue<Type>(
-            assemblies.Distinct().SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters));
+        Type[] all = [.. assemblies.Distinct().SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters)];
+        var types = new ConcurrentQueue<Type>(all);
         var helpers = Enumerable.Range(1, Compilers - 1)
             .Select(_ => Task.Factory.StartNew(() => CompileAll(types), TaskCreationOptions.LongRunning)).ToArray();
         CompileAll(types);
         Task.WaitAll(helpers);
         PhysicsRehearsal.Run();
+
+        // Last, since the first drive's brush with a block comes sooner than the first drop-off.
+        GenericCallees.Compile(all, assemblies.ToHashSet());
     }
 
     static void CompileAll(ConcurrentQueue<Type> types)

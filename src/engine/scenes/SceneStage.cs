@@ -208,6 +208,10 @@ public sealed class SceneStage
                     CollectWhatTheLastFrameMade();
                     comingToLife.Restart();
                 }
+
+                // The collection that began this frame copied what the scene made last, for up to 10 ms, and the scene's first
+                // sight drawn in full would follow it in the same frame, so the scene is shown in the next.
+                yield return 1f;
             }
         }
         finally

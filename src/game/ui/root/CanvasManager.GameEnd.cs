@@ -47,13 +47,18 @@ public sealed partial class CanvasManager
 
     void HideEndPopups() => missionFailPopUp.Object.Active = missionCompletePopUp.Object.Active = false;
 
-    /// <summary>The result opens at once, while the car rolls out behind it.</summary>
+    /// <summary>The result opens at once, or a frame later, while the car rolls out behind it.</summary>
     IEnumerator<Wait> ShowGameEndProcess(
         MissionData mission, GameEndReason reason, bool isTutorial, float time, int passengers, float speed)
     {
         var car = CarManager.Instance.currentCar;
         CarManager.Instance.StopCar(false);
         inGameUI.Active = false;
+
+        // The frame of the finish has paid, saved and told the analytics, so the result's first showing and its texts come in
+        // the next. A repeatable game keeps the frame it always had.
+        if (!Runtime.Current.Options.IsRepeatable)
+            yield return Wait.NextFrame;
 
         bool isWin = reason is GameEndReason.Success or GameEndReason.SuccessOneTimeReward;
         if (Game.gameMode == GameMode.MultiPlayer)
