@@ -164,6 +164,33 @@ public class PhysicsTests : EngineTest
         }
     }
 
+    /// <summary>A whole town switched back on at once: each collider still belongs to the nearest body that is on above it.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void Colliders_that_come_back_together_each_join_the_nearest_body_above_them(bool isTrailerOn)
+    {
+        var wheel = new SphereCollider();
+        var seat = new BoxCollider();
+        var post = new BoxCollider();
+        var town = new SceneObject("Town",
+            new SceneObject("Cart", new Body { UsesGravity = false }.As(out var cart),
+                new SceneObject("Trailer", new Body { UsesGravity = false }.As(out var trailer),
+                    new SceneObject("Axle", new SceneObject("Wheel", wheel))),
+                new SceneObject("Seat", seat)),
+            new SceneObject("Square", new SceneObject("Post", post)));
+        town.Spawn(Vector3.Zero, Quaternion.Identity);
+        RunFrames();
+
+        town.Active = false;
+        RunFrames();
+        trailer.Enabled = isTrailerOn;
+        town.Active = true;
+        RunFrames();
+
+        Assert.Same(isTrailerOn ? trailer : cart, wheel.Body);
+        Assert.Same(cart, seat.Body);
+        Assert.Null(post.Body);
+    }
+
     [Fact]
     public void An_explosion_lifts_and_throws_and_fades_with_distance()
     {

@@ -100,19 +100,20 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter
         ReportTouches();
     }
 
-    /// <summary>The nearest simulated body on or above the object, which its colliders are part of.</summary>
+    /// <summary>
+    /// The nearest simulated body on or above the object, which its colliders are part of. Every object on the way up keeps its
+    /// answer too: the city's thousand colliders that come back to life for a drive share their ancestors, some of which carry
+    /// thousands of components, and looking through those once for each collider cost the drive's first step some 30 ms.
+    /// </summary>
     internal Body? NearestBody(SceneObject start)
     {
         if (NearestBodies.TryGetValue(start, out var known))
             return known;
 
-        for (var candidate = start; candidate is not null; candidate = candidate.Parent)
-        {
-            if (candidate.Get<Body>() is { IsSimulated: true } body)
-                return NearestBodies[start] = body;
-        }
-
-        return NearestBodies[start] = null;
+        var nearest = start.Get<Body>() is { IsSimulated: true } body ? body
+            : start.Parent is { } parent ? NearestBody(parent)
+            : null;
+        return NearestBodies[start] = nearest;
     }
 
     internal RigidBody CreateAnchor(Pose pose)
