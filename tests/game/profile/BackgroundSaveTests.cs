@@ -2,7 +2,12 @@ using Zephrad.Playtest;
 
 namespace Zephrad.Tests;
 
-/// <summary>A game that need not repeat itself, as a person plays it, writes its save on another thread.</summary>
+/// <summary>
+/// A game that need not repeat itself, as a person plays it, writes its save on another thread. Its garage waits behind the
+/// loading bar for what is built on other threads, which other tests' cities slowed past the patience of its presses, so it
+/// runs by itself.
+/// </summary>
+[Collection(nameof(TimedAlone))]
 public sealed class BackgroundSaveTests
 {
     /// <summary>A folder in the file's place stands for a disk that refuses the write.</summary>
