@@ -14,7 +14,8 @@ public static class CompiledAhead
     internal const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
+    /// <summary>Code that the runtime provides itself, which there is nothing to compile of.</summary>
+    internal const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
 
     /// <summary>
     /// Threads that share the compiling. One alone takes seconds, and a player who agrees to the consent at once wakes the

@@ -108,7 +108,7 @@ public static class GenericCallees
     {
         Type[] typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
         Type[] methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
-        if ((method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0)
+        if ((method.MethodImplementationFlags & CompiledAhead.NotCompiled) != 0)
             return;
 
         RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. typeArguments.Concat(methodArguments).Select(arg => arg.TypeHandle)]);
