@@ -12,6 +12,7 @@ sealed class RoadWatch
     readonly GameWindow window;
     readonly Stopwatch pace = Stopwatch.StartNew();
     readonly Dictionary<Stretch, (float Ms, string Where)> worst = [];
+    readonly List<string> slow = [];
     Stretch stretch;
     TimeSpan due;
 
@@ -29,11 +30,18 @@ sealed class RoadWatch
         else
             due = pace.Elapsed;
 
+        var before = Work.Now;
         var frame = FrameCost.OfNextFrame(window);
-        float ms = frame.TotalMs + ShowIfDue();
+        float showMs = ShowIfDue(), ms = frame.TotalMs + showMs;
         stretch = Next(stretch);
-        if (IsWatching && ms > WorstMs(stretch))
-            worst[stretch] = (ms, $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s");
+        if (!IsWatching)
+            return;
+        string where = $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s";
+        if (ms > WorstMs(stretch))
+            worst[stretch] = (ms, where);
+        if (ms > SlowMs)
+            slow.Add($"{stretch} {ms:0.0} ms in {where}: tick {frame.SimulationMs:0.0}, drawing {frame.TotalMs - frame.SimulationMs:0.0}, "
+                + $"shown after {showMs:0.0}, {Work.Now - before}");
     }
 
     /// <summary>As the game's own pacer does, shows the frame before the wait when it should be, and counts that as the frame's.</summary>
@@ -52,6 +60,23 @@ sealed class RoadWatch
     {
         foreach (var (of, (ms, where)) in worst.OrderBy(pair => pair.Key))
             Console.Error.WriteLine($"{of}: slowest frame {ms:0.0} ms, in {where}");
+        foreach (var frame in slow)
+            Console.Error.WriteLine($"Over {SlowMs} ms: {frame}");
+    }
+
+    /// <summary>The budget of a frame on the road: the frames over it are listed with what they spent.</summary>
+    const float SlowMs = 50;
+
+    /// <summary>Work that the runtime did beside the game's own: collections of each generation and methods compiled.</summary>
+    readonly record struct Work(int Young, int Middle, int Old, long Compiled)
+    {
+        public static Work Now =>
+            new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), System.Runtime.JitInfo.GetCompiledMethodCount());
+
+        public static Work operator -(Work after, Work before) =>
+            new(after.Young - before.Young, after.Middle - before.Middle, after.Old - before.Old, after.Compiled - before.Compiled);
+
+        public override string ToString() => $"collections {Young}/{Middle}/{Old}, {Compiled} methods compiled";
     }
 
     static bool IsLoading => LevelManager.Instance?.loadingScene is { IsActiveInScene: true };
