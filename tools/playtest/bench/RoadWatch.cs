@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Zephrad.Desktop;
 
 namespace Zephrad.Playtest;
@@ -67,16 +68,21 @@ sealed class RoadWatch
     /// <summary>The budget of a frame on the road: the frames over it are listed with what they spent.</summary>
     const float SlowMs = 50;
 
-    /// <summary>Work that the runtime did beside the game's own: collections of each generation and methods compiled.</summary>
-    readonly record struct Work(int Young, int Middle, int Old, long Compiled)
+    /// <summary>
+    /// Work that the runtime did beside the game's own: collections of each generation and how long they stopped the game, and
+    /// methods compiled and the time spent compiling them, on any thread. A collection counted in a frame may have stopped it for
+    /// next to nothing, since most of a full one goes on beside the game.
+    /// </summary>
+    readonly record struct Work(int Young, int Middle, int Old, TimeSpan Paused, long Compiled, TimeSpan Compiling)
     {
-        public static Work Now =>
-            new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), System.Runtime.JitInfo.GetCompiledMethodCount());
+        public static Work Now => new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration(),
+            JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
 
-        public static Work operator -(Work after, Work before) =>
-            new(after.Young - before.Young, after.Middle - before.Middle, after.Old - before.Old, after.Compiled - before.Compiled);
+        public static Work operator -(Work after, Work before) => new(after.Young - before.Young, after.Middle - before.Middle,
+            after.Old - before.Old, after.Paused - before.Paused, after.Compiled - before.Compiled, after.Compiling - before.Compiling);
 
-        public override string ToString() => $"collections {Young}/{Middle}/{Old}, {Compiled} methods compiled";
+        public override string ToString() => $"collections {Young}/{Middle}/{Old} pausing the game {Paused.TotalMilliseconds:0.0} ms, "
+            + $"{Compiled} methods compiled in {Compiling.TotalMilliseconds:0.0} ms";
     }
 
     static bool IsLoading => LevelManager.Instance?.loadingScene is { IsActiveInScene: true };
