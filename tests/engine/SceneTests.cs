@@ -100,13 +100,17 @@ public sealed class SceneTests : EngineTest
 
         var load = Stage.LoadAsync("city");
         RunFrames();
-        Assert.Equal((0.5f, false), (load.Progress, load.IsDone));
+        Assert.Equal((0.5f, false, true), (load.Progress, load.IsDone, Stage.IsLoading));
         Assert.Null(Stage.Find("tower"));
 
         RunFrames();
-        Assert.True(load.IsDone);
+        Assert.Equal((true, false), (load.IsDone, Stage.IsLoading));
         Assert.NotNull(Stage.Find("tower"));
         Assert.Equal((true, false), (kept.IsAlive(), dropped.IsAlive()));
+
+        // Taking a scene out leaves nothing half alive to hide.
+        Stage.UnloadAsync("city");
+        Assert.False(Stage.IsLoading);
 
         static IEnumerable<LoadStep> Build(Scene scene)
         {

@@ -21,7 +21,10 @@ public sealed class SceneLoad
 {
     readonly IEnumerator<LoadStep> steps;
 
-    internal SceneLoad(IEnumerable<LoadStep> steps) => this.steps = steps.GetEnumerator();
+    internal SceneLoad(IEnumerable<LoadStep> steps, bool bringsScene) => (this.steps, BringsScene) = (steps.GetEnumerator(), bringsScene);
+
+    /// <summary>Whether this brings a scene in, rather than taking one out.</summary>
+    internal bool BringsScene { get; }
 
     public float Progress { get; private set; }
     public bool IsDone { get; private set; }

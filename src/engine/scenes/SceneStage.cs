@@ -31,6 +31,21 @@ public sealed class SceneStage
 
     public IReadOnlyList<Scene> LoadedScenes => loaded;
 
+    /// <summary>Whether a scene asked for is still on its way in: it may be alive only in part.</summary>
+    public bool IsLoading
+    {
+        get
+        {
+            foreach (var load in loads)
+            {
+                if (load.BringsScene)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The scene that the application starts with: the first one registered.</summary>
     public string FirstSceneName => builders.GetAt(0).Key;
 
@@ -48,12 +63,12 @@ public sealed class SceneStage
     public Scene? GetScene(string name) => loaded.Find(scene => scene.Name == name);
 
     /// <summary>Loads a scene in one go, at the start of the next frame.</summary>
-    public void Load(string name, LoadMode mode = LoadMode.Single) => Enqueue(AllAtOnce(LoadSteps(name, mode)));
+    public void Load(string name, LoadMode mode = LoadMode.Single) => Enqueue(AllAtOnce(LoadSteps(name, mode)), bringsScene: true);
 
     /// <summary>Loads a scene one step a frame. Loads and unloads happen in the order in which they were asked for.</summary>
-    public SceneLoad LoadAsync(string name, LoadMode mode = LoadMode.Single) => Enqueue(LoadSteps(name, mode));
+    public SceneLoad LoadAsync(string name, LoadMode mode = LoadMode.Single) => Enqueue(LoadSteps(name, mode), bringsScene: true);
 
-    public SceneLoad UnloadAsync(string name) => Enqueue(UnloadSteps(name));
+    public SceneLoad UnloadAsync(string name) => Enqueue(UnloadSteps(name), bringsScene: false);
 
     /// <summary>The first active object of that name. The search ends there, as most of a loaded city lies after it.</summary>
     public SceneObject? Find(string name) => FindFirst(candidate => candidate.Name == name);
@@ -134,9 +149,9 @@ public sealed class SceneStage
         loads.Clear();
     }
 
-    SceneLoad Enqueue(IEnumerable<LoadStep> steps)
+    SceneLoad Enqueue(IEnumerable<LoadStep> steps, bool bringsScene)
     {
-        var load = new SceneLoad(steps);
+        var load = new SceneLoad(steps, bringsScene);
         loads.Enqueue(load);
         return load;
     }
