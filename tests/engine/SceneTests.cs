@@ -128,16 +128,17 @@ public sealed class SceneTests : EngineTest
         var load = Stage.LoadAsync("city", LoadMode.Additive);
         for (int frame = 0; frame < 3 && calls.Count == 0; frame++)
             RunFrames();
-        var (seen, isDone) = (calls.ToArray(), load.IsDone);
+        var (seen, isDone, isHalfAlive) = (calls.ToArray(), load.IsDone, Stage.IsSceneComingToLife);
 
         RunFrames();
         Assert.Equal(firstFrame, seen);
         Assert.False(isDone);
+        Assert.Equal(!seen.Contains("a first"), isHalfAlive);
         Assert.Equal(["a create", "a enable", "a first", "a frame"], calls.Take(4));
         Assert.Equal(firstFrame.Contains("a first"), load.IsDone);
 
         RunFrames();
-        Assert.True(load.IsDone);
+        Assert.Equal((true, false), (load.IsDone, Stage.IsSceneComingToLife));
     }
 
     [Theory, InlineData(false, 2), InlineData(true, 12)]

@@ -59,8 +59,10 @@ sealed class WorldRenderer
         TakeInUpcoming();
 
         // Only a place has a lighting; between two, under the loading screen, a camera looks at an empty sky that nobody sees,
-        // and drawing it, its target and its edges cost a loading frame a third of its time.
-        if (Graphics.MainCamera is { } camera && Graphics.Lighting is { } light)
+        // and drawing it, its target and its edges cost a loading frame a third of its time. A place still coming to life is
+        // under that screen too, and its first sight would fall in the frames that run its first frames: it waits for the
+        // load's last frame, which has little else to do.
+        if (Graphics.MainCamera is { } camera && Graphics.Lighting is { } light && !Stage.IsSceneComingToLife)
         {
             Draw(new Viewpoint(camera), light, QualityLevel.For(Screen.Quality, isSoftware));
         }

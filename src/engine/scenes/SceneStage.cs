@@ -31,7 +31,7 @@ public sealed class SceneStage
 
     public IReadOnlyList<Scene> LoadedScenes => loaded;
 
-    /// <summary>Whether a scene asked for is still on its way in: it may be alive only in part.</summary>
+    /// <summary>Whether a scene asked for is still on its way in.</summary>
     public bool IsLoading
     {
         get
@@ -50,6 +50,12 @@ public sealed class SceneStage
     public string FirstSceneName => builders.GetAt(0).Key;
 
     internal Scene KeptScene { get; }
+
+    /// <summary>
+    /// Whether a scene being loaded is alive only in part: its components, or their first frames, are still being run a share
+    /// of a frame at a time, and nothing of it is ready to be seen.
+    /// </summary>
+    public bool IsSceneComingToLife { get; private set; }
 
     public void Register(string name, SceneBuilder builder) => builders[name] = builder;
 
@@ -197,6 +203,7 @@ public sealed class SceneStage
             // A city's tens of thousands of components take several frames to come to life, so they do it a share of a frame at
             // a time behind the loading bar. Their first frames, their first repeating hooks and the scene's first drawing would
             // take about as long again, so they all wait for the frame after the last share when that one is spent.
+            IsSceneComingToLife = true;
             var comingToLife = new StepBudget(LifeMsPerFrame);
             using var life = scene.ActivateGivingWay(comingToLife).GetEnumerator();
             while (runtime.Hooks.HoldingFirstFrames(waiting, life.MoveNext))
@@ -226,11 +233,13 @@ public sealed class SceneStage
 
                 // The collection that began this frame copied what the scene made last, for up to 10 ms, and the scene's first
                 // sight drawn in full would follow it in the same frame, so the scene is shown in the next.
+                IsSceneComingToLife = false;
                 yield return 1f;
             }
         }
         finally
         {
+            IsSceneComingToLife = false;
             runtime.Hooks.Release(waiting);
 
             // What joined ahead but did not come to life, because the load was given up or a create hook switched it off, must
