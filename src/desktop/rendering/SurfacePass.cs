@@ -49,18 +49,49 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    static Features FeaturesOf(Material material, bool isPolished, QualityLevel quality)
+    /// <summary>
+    /// Compiles and links one more of the variants that the quality may draw with, and says whether any was left. Done a frame
+    /// at a time while no place is shown, about a millisecond each, it takes 2 to 3 ms off the garage's first frame. Software
+    /// GL still builds each variant's drawing code at its first draw with the place's own states: a piece of each drawn ahead
+    /// to have that built too took 30 to 90 ms a piece behind the consent, and built code that the garage did not use.
+    /// </summary>
+    public bool CompileNext(QualityLevel quality)
     {
-        var features = material.Blend switch
+        foreach (var features in Possible(quality))
+        {
+            if (!variants.ContainsKey(features))
+            {
+                variants[features] = Compile(features);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Every variant that the quality gives some material, whether or not the game has such a material.</summary>
+    static IEnumerable<Features> Possible(QualityLevel quality) =>
+        from blend in Enum.GetValues<Blend>()
+        from isTextured in (bool[])[false, true]
+        from marksGloss in isTextured ? (bool[])[false, true] : [false]
+        from isPolished in (bool[])[false, true]
+        select FeaturesOf(blend, isTextured, marksGloss, isPolished, quality);
+
+    static Features FeaturesOf(Material material, bool isPolished, QualityLevel quality) =>
+        FeaturesOf(material.Blend, material.Texture is not null, material.TextureMarksGloss, isPolished, quality);
+
+    static Features FeaturesOf(Blend blend, bool isTextured, bool marksGloss, bool isPolished, QualityLevel quality)
+    {
+        var features = blend switch
         {
             Blend.Additive => Features.SEE_THROUGH | Features.ADDITIVE,
             Blend.Alpha => Features.SEE_THROUGH,
             _ when !quality.HasShadows => default,
             _ => quality.HasSoftShadows || isPolished ? Features.SHADOWED | Features.SOFT : Features.SHADOWED,
         };
-        if (material.Texture is not null)
+        if (isTextured)
             features |= Features.TEXTURED;
-        if (material is { Texture: not null, TextureMarksGloss: true })
+        if (isTextured && marksGloss)
             return features | Features.GLOSS_MASK;
         return isPolished ? features | Features.POLISHED : features;
     }

@@ -71,6 +71,8 @@ sealed class WorldRenderer
             // One quality a frame, and wiped at once, so that nothing of it is seen.
             if (unrehearsed.TryDequeue(out var quality))
                 Draw(new Viewpoint(stand), defaultLighting, QualityLevel.For(quality, isSoftware));
+            else
+                surfaces.CompileNext(QualityLevel.For(Screen.Quality, isSoftware));
             gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
             Clear();
         }

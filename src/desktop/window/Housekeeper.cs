@@ -9,16 +9,23 @@ sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
     Lighting? lighting;
 
     float nextSweep;
-    bool hasMoved, isCollectionDue;
+    bool isCollectionDue;
+
+    /// <summary>
+    /// Frames to go until the sweeps that follow a move. A new place's first frames are its dearest, and two sweeps with the
+    /// heap's trimming took the garage's first one about 6 ms longer, so they come a few frames later: the first marks what
+    /// the new place has drawn, and the second, a frame on, frees what it has not drawn since.
+    /// </summary>
+    int framesToSweep;
+
+    const int FramesAfterMove = 4;
 
     public void BeforeDrawing()
     {
-        hasMoved = lighting != Graphics.Lighting;
-        if (hasMoved)
+        if (lighting != Graphics.Lighting)
         {
-            // With the sweep after the drawing, this one leaves only what the new place's first frame shows.
             lighting = Graphics.Lighting;
-            Sweep();
+            framesToSweep = FramesAfterMove;
             isCollectionDue |= lighting is { IsOutdoors: true };
         }
 
@@ -34,8 +41,15 @@ sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
 
     public void AfterDrawing()
     {
-        if (hasMoved || Clock.RealTime >= nextSweep)
+        if (framesToSweep > 0)
+        {
+            if (--framesToSweep < 2)
+                Sweep();
+        }
+        else if (Clock.RealTime >= nextSweep)
+        {
             Sweep();
+        }
     }
 
     void Sweep()
