@@ -9,23 +9,16 @@ sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
     Lighting? lighting;
 
     float nextSweep;
-    bool isCollectionDue;
-
-    /// <summary>
-    /// Frames to go until the sweeps that follow a move. A new place's first frames are its dearest, and two sweeps with the
-    /// heap's trimming took the garage's first one about 6 ms longer, so they come a few frames later: the first marks what
-    /// the new place has drawn, and the second, a frame on, frees what it has not drawn since.
-    /// </summary>
-    int framesToSweep;
-
-    const int FramesAfterMove = 4;
+    bool hasMoved, isCollectionDue;
 
     public void BeforeDrawing()
     {
-        if (lighting != Graphics.Lighting)
+        hasMoved = lighting != Graphics.Lighting;
+        if (hasMoved)
         {
+            // With the sweep after the drawing, this one leaves only what the new place's first frame shows.
             lighting = Graphics.Lighting;
-            framesToSweep = FramesAfterMove;
+            Sweep();
             isCollectionDue |= lighting is { IsOutdoors: true };
         }
 
@@ -41,15 +34,8 @@ sealed class Housekeeper(WorldRenderer world, InterfaceRenderer overlay)
 
     public void AfterDrawing()
     {
-        if (framesToSweep > 0)
-        {
-            if (--framesToSweep < 2)
-                Sweep();
-        }
-        else if (Clock.RealTime >= nextSweep)
-        {
+        if (hasMoved || Clock.RealTime >= nextSweep)
             Sweep();
-        }
     }
 
     void Sweep()
