@@ -16,6 +16,10 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
 
     readonly Dictionary<Features, ShaderProgram> variants = [];
 
+    /// <summary>The variants that <see cref="CompileNext"/> has yet to link, for the quality it was last asked for.</summary>
+    Queue<Features> unlinked = [];
+    QualityLevel? unlinkedFor;
+
     /// <summary>Each is a name that the shader tests for.</summary>
     [Flags]
     enum Features { TEXTURED = 1, GLOSS_MASK = 2, POLISHED = 4, SHADOWED = 8, SOFT = 16, SEE_THROUGH = 32, ADDITIVE = 64 }
@@ -50,23 +54,28 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
     }
 
     /// <summary>
-    /// Compiles and links one more of the variants that the quality may draw with, and says whether any was left. Done a frame
-    /// at a time while no place is shown, about a millisecond each, it takes 2 to 3 ms off the garage's first frame. Software
-    /// GL still builds each variant's drawing code at its first draw with the place's own states: a piece of each drawn ahead
-    /// to have that built too took 30 to 90 ms a piece behind the consent, and built code that the garage did not use.
+    /// Compiles and links one more of the variants that the quality may draw with. Done a frame at a time while no place is
+    /// shown, about a millisecond each, it takes 2 to 3 ms off the garage's first frame. Software GL still builds each variant's
+    /// drawing code at its first draw with the place's own states: a piece of each drawn ahead to have that built too took 30
+    /// to 90 ms a piece behind the consent, and built code that the garage did not use.
     /// </summary>
-    public bool CompileNext(QualityLevel quality)
+    public void CompileNext(QualityLevel quality)
     {
-        foreach (var features in Possible(quality))
+        // Listed once for each quality, since every loading frame asks again long after all are linked.
+        if (unlinkedFor != quality)
+        {
+            unlinkedFor = quality;
+            unlinked = new Queue<Features>(Possible(quality).Distinct());
+        }
+
+        while (unlinked.TryDequeue(out var features))
         {
             if (!variants.ContainsKey(features))
             {
                 variants[features] = Compile(features);
-                return true;
+                return;
             }
         }
-
-        return false;
     }
 
     /// <summary>Every variant that the quality gives some material, whether or not the game has such a material.</summary>

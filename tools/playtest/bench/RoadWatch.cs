@@ -37,13 +37,15 @@ sealed class RoadWatch
         stretch = Next(stretch);
         if (!IsWatching)
             return;
-        string where = $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s";
         if (ms > WorstMs(stretch))
-            worst[stretch] = (ms, where);
+            worst[stretch] = (ms, Where());
         if (ms > SlowMs)
-            slow.Add($"{stretch} {ms:0.0} ms in {where}: tick {frame.SimulationMs:0.0}, drawing {frame.TotalMs - frame.SimulationMs:0.0}, "
+            slow.Add($"{stretch} {ms:0.0} ms in {Where()}: tick {frame.SimulationMs:0.0}, drawing {frame.TotalMs - frame.SimulationMs:0.0}, "
                 + $"shown after {showMs:0.0}, {Work.Now - before}");
     }
+
+    /// <summary>Made only for a frame that is kept, so that watching adds no garbage to the game's frames.</summary>
+    static string Where() => $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s";
 
     /// <summary>As the game's own pacer does, shows the frame before the wait when it should be, and counts that as the frame's.</summary>
     /// <returns>The milliseconds it took to show.</returns>
