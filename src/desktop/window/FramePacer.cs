@@ -4,7 +4,7 @@ namespace Zephrad.Desktop;
 
 /// <summary>
 /// Keeps the frame rate, and listens for input all the while it waits, since a tap can be shorter than a frame. It shows the
-/// frame drawn last before the wait when <see cref="FrameShowing"/> says so.
+/// frame drawn last at the end of the wait when <see cref="FrameShowing"/> says so.
 /// </summary>
 sealed class FramePacer(Action poll, Action showDrawnFrame)
 {
@@ -19,14 +19,16 @@ sealed class FramePacer(Action poll, Action showDrawnFrame)
     {
         double length = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0;
         double next = due + length;
-        if (FrameShowing.IsAtOnce(TimeSpan.FromSeconds(next - clock.Elapsed.TotalSeconds), TimeSpan.FromSeconds(length)))
-            showDrawnFrame();
+        var toSpare = TimeSpan.FromSeconds(next - clock.Elapsed.TotalSeconds);
         due = Math.Max(next, clock.Elapsed.TotalSeconds);
         while (clock.Elapsed.TotalSeconds < due)
         {
             Thread.Sleep(1);
             poll();
         }
+
+        if (FrameShowing.IsAtOnce(toSpare, TimeSpan.FromSeconds(length)))
+            showDrawnFrame();
 
         double now = clock.Elapsed.TotalSeconds, passed = now - last;
         last = now;

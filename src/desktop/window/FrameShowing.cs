@@ -3,7 +3,8 @@ namespace Zephrad.Desktop;
 /// <summary>
 /// When a drawn frame is shown. Software GL paints it on its own threads, and showing it waits until they are done, so a frame
 /// that is late is shown only after the next frame's tick, which the main thread runs meanwhile. One with time to spare is
-/// shown before the wait for the next instead, so that it is not seen later than it need be.
+/// shown when the wait for the next ends, on the beat: shown as soon as it was drawn instead, a cheap frame would be seen early
+/// and the dear one after it late, and the picture would stand still for the two frames' slack and cost together.
 /// </summary>
 public static class FrameShowing
 {
@@ -13,8 +14,8 @@ public static class FrameShowing
     /// </summary>
     const double MostLateShare = 0.25;
 
-    /// <summary>Whether the frame just drawn is shown now rather than after the next tick.</summary>
-    /// <param name="toSpare">Until the next frame is due; less than nothing when it is late.</param>
+    /// <summary>Whether the frame just drawn is shown before the next tick rather than after it.</summary>
+    /// <param name="toSpare">Until the next frame was due when this one was drawn; less than nothing when it is late.</param>
     /// <param name="frameLength">Zero when the frames are not paced, and so never wait.</param>
     public static bool IsAtOnce(TimeSpan toSpare, TimeSpan frameLength) =>
         frameLength > TimeSpan.Zero && (toSpare > TimeSpan.Zero || -toSpare > frameLength * MostLateShare);

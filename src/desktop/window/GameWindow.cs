@@ -132,7 +132,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Shows the frame drawn last, if it is not shown yet, once its painting is done. A caller that paces its frames calls this
-    /// before the wait for the next when <see cref="FrameShowing"/> says so.
+    /// at the end of the wait for the next when <see cref="FrameShowing"/> says so.
     /// </summary>
     public void ShowDrawnFrame()
     {

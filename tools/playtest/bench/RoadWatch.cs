@@ -47,7 +47,10 @@ sealed class RoadWatch
     /// <summary>Made only for a frame that is kept, so that watching adds no garbage to the game's frames.</summary>
     static string Where() => $"{GameplayManager.Instance?.gameState} at {Clock.RealTime:0.0} s";
 
-    /// <summary>As the game's own pacer does, shows the frame before the wait when it should be, and counts that as the frame's.</summary>
+    /// <summary>
+    /// Shows the frame when the game's own pacer would show it before the next tick, and counts that as the frame's. It shows it
+    /// at once rather than after the wait, as the pacer does, so that the painting that the wait would hide counts as well.
+    /// </summary>
     /// <returns>The milliseconds it took to show.</returns>
     float ShowIfDue()
     {
