@@ -42,8 +42,21 @@ public static class GarageScene
         EveningView.Sharp.PaintAhead(),
         EveningView.Blurred.PaintAhead()));
 
+    /// <summary>
+    /// The other cars' models, one at a time on one thread, once the garage's own things are made. The car list's pictures are
+    /// taken of them, and building them all side by side as the list first came up took every core from the frames showing it.
+    /// </summary>
+    static readonly Lazy<Task> buildingOthers =
+        new(() => preparing.Value.ContinueWith(_ => BuildOtherCars(), TaskScheduler.Default));
+
+    static void BuildOtherCars()
+    {
+        foreach (var design in CarDesigns.Catalogue.Skip(1))
+            _ = CarMeshes.Of(design, CarDetail.Showroom).Whole;
+    }
+
     /// <summary>Builds and paints what the garage shows on other threads, so that it opens without a jolt.</summary>
-    public static void StartBuilding() => _ = preparing.Value;
+    public static void StartBuilding() => _ = buildingOthers.Value;
 
     /// <summary>
     /// Has the window put the room's pictures on the card a little a frame. The evening behind the glass alone took the garage's
