@@ -141,6 +141,30 @@ public sealed class SceneTests : EngineTest
         Assert.Equal((true, false), (load.IsDone, Stage.IsSceneComingToLife));
     }
 
+    [Theory, InlineData(false, 1), InlineData(true, 4)]
+    public void A_window_that_prepares_a_scene_out_of_sight_holds_its_first_frames_a_frame_and_a_few_more_while_it_has_more(
+        bool isPreparing, int framesHeld)
+    {
+        RestartLoadingWarm(isRepeatable: false);
+        (Runtime.Graphics.PreparesSight, Runtime.Graphics.IsPreparingSight) = (true, isPreparing);
+        Stage.Register("garage", scene => scene.Add(new SceneObject("a", new Witness("a", calls))));
+        var load = Stage.LoadAsync("garage", LoadMode.Additive);
+        for (int frame = 0; frame < 3 && !calls.Contains("a enable"); frame++)
+            RunFrames();
+
+        int held = 0;
+        for (; held < 10 && !calls.Contains("a first"); held++)
+        {
+            Assert.True(Stage.IsSceneComingToLife);
+            RunFrames();
+        }
+
+        Assert.Equal(framesHeld, held);
+        RunFrames();
+        Assert.True(load.IsDone);
+        Assert.False(Stage.IsSceneComingToLife);
+    }
+
     [Theory, InlineData(false, 2), InlineData(true, 12)]
     public void A_scene_slow_to_come_to_life_does_it_over_frames_in_build_order_and_has_its_first_frames_after_it_all(
         bool isRepeatable, int callsInFirstFrame)

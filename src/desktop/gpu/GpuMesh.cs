@@ -12,7 +12,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         (layout, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)mesh.Indices.Length);
-        IsGlossy = Array.Exists(mesh.Vertices, vertex => vertex.Gloss > byte.MaxValue / 3);
+        IsGlossy = IsGlossyMesh(mesh);
 
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -23,6 +23,8 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     public bool IsGlossy { get; }
+
+    public static bool IsGlossyMesh(Mesh mesh) => Array.Exists(mesh.Vertices, vertex => vertex.Gloss > byte.MaxValue / 3);
 
     public void Draw()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Zephrad.Desktop;
@@ -20,6 +21,13 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
     Queue<Features> unlinked = [];
     QualityLevel? unlinkedFor;
 
+    /// <summary>
+    /// What <see cref="Rehearse"/> has looked at and drawn since <see cref="ForgetRehearsal"/>: the materials, and each variant
+    /// with its blending and its picture, whose sampling is part of what software GL builds the drawing code for.
+    /// </summary>
+    readonly HashSet<Material> rehearsedMaterials = [];
+    readonly HashSet<(Features, Blend, Picture?)> rehearsedDraws = [];
+
     /// <summary>Each is a name that the shader tests for.</summary>
     [Flags]
     enum Features { TEXTURED = 1, GLOSS_MASK = 2, POLISHED = 4, SHADOWED = 8, SOFT = 16, SEE_THROUGH = 32, ADDITIVE = 64 }
@@ -30,19 +38,12 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
         int waiting = 0;
         foreach (var (renderer, distance, opacity) in items)
         {
-            var (mesh, material, scale) = (meshes[renderer.Mesh], renderer.Material, renderer.Object.Scale);
-            bool isPolished = mesh.IsGlossy && distance < PolishDistance && renderer.WorldBounds.Size.Length() < PolishSize;
-            var shader = Variant(FeaturesOf(material, isPolished, quality));
+            var mesh = meshes[renderer.Mesh];
+            bool isPolished = mesh.IsGlossy && distance < PolishDistance && IsPolishable(renderer);
+            var shader = Variant(FeaturesOf(renderer.Material, isPolished, quality));
             if (shader != current)
                 (current = shader).Use();
-            if (isBlended)
-                SetBlending(material.Blend);
-            if (material.Texture is { } picture)
-                textures[picture].Bind();
-
-            gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            shader.SetObject(new ObjectUniforms(renderer.Object, material, opacity));
-            mesh.Draw();
+            DrawOne(renderer, mesh, shader, opacity, isBlended);
             if ((waiting += renderer.Mesh.Indices.Length / 3) > trianglesPerFlush)
             {
                 gl.Flush();
@@ -54,10 +55,82 @@ sealed class SurfacePass(GL gl, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Picture
     }
 
     /// <summary>
+    /// Draws one of each kind of surface that the renderers have and that has not been drawn since the last
+    /// <see cref="ForgetRehearsal"/>, wherever it stands, into a target that is wiped afterwards, until the time is up. Software
+    /// GL builds the drawing code for a variant with a draw's states and pictures at its first such draw, 3 to 6 ms each, and
+    /// the garage's first sight drew five for the first time at once; a place coming to life has the frames for them. A
+    /// material whose picture <paramref name="isStillComing"/> waits, since drawing it would take the picture in whole.
+    /// </summary>
+    /// <returns>Whether the time ran out or a picture was still coming, so that more may be left.</returns>
+    public bool Rehearse(HashSet<MeshRenderer> renderers, QualityLevel quality, Func<Picture, bool> isStillComing, TimeSpan time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        bool hasMore = false;
+        foreach (var renderer in renderers)
+        {
+            var material = renderer.Material;
+            if (rehearsedMaterials.Contains(material))
+                continue;
+            if (material.Texture is { } picture && isStillComing(picture))
+            {
+                hasMore = true;
+                continue;
+            }
+
+            rehearsedMaterials.Add(material);
+            bool isPolished = IsPolishable(renderer) && GpuMesh.IsGlossyMesh(renderer.Mesh);
+            var features = FeaturesOf(material, isPolished, quality);
+            if (!rehearsedDraws.Add((features, material.Blend, material.Texture)))
+                continue;
+
+            bool isBlended = material.Blend != Blend.Opaque;
+            if (isBlended)
+                gl.Enable(EnableCap.Blend);
+            else
+                gl.Disable(EnableCap.Blend);
+            var shader = Variant(features);
+            shader.Use();
+            DrawOne(renderer, meshes[renderer.Mesh], shader, opacity: 1, isBlended);
+            if (Stopwatch.GetElapsedTime(start) >= time)
+            {
+                hasMore = true;
+                break;
+            }
+        }
+
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        return hasMore;
+    }
+
+    /// <summary>Lets the next place rehearse afresh, and holds on to nothing of the last.</summary>
+    public void ForgetRehearsal()
+    {
+        rehearsedMaterials.Clear();
+        rehearsedDraws.Clear();
+    }
+
+    void DrawOne(MeshRenderer renderer, GpuMesh mesh, ShaderProgram shader, float opacity, bool isBlended)
+    {
+        var (material, scale) = (renderer.Material, renderer.Object.Scale);
+        if (isBlended)
+            SetBlending(material.Blend);
+        if (material.Texture is { } picture)
+            textures[picture].Bind();
+
+        gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        shader.SetObject(new ObjectUniforms(renderer.Object, material, opacity));
+        mesh.Draw();
+    }
+
+    static bool IsPolishable(MeshRenderer renderer) => renderer.WorldBounds.Size.Length() < PolishSize;
+
+    /// <summary>
     /// Compiles and links one more of the variants that the quality may draw with. Done a frame at a time while no place is
     /// shown, about a millisecond each, it takes 2 to 3 ms off the garage's first frame. Software GL still builds each variant's
-    /// drawing code at its first draw with the place's own states: a piece of each drawn ahead to have that built too took 30
-    /// to 90 ms a piece behind the consent, and built code that the garage did not use.
+    /// drawing code at its first draw with the place's own states and pictures, which <see cref="Rehearse"/> sees to.
     /// </summary>
     public void CompileNext(QualityLevel quality)
     {

@@ -36,6 +36,20 @@ sealed class WorldRenderer
     /// <summary>Looks from the origin, for the passes to run once before any scene has a camera.</summary>
     readonly Camera stand = new SceneObject("Rehearsal").Add(new Camera());
 
+    /// <summary>Whether a picture is still being put on the card a little a frame, for a rehearsal to leave it be.</summary>
+    readonly Func<Picture, bool> isStillComing;
+
+    /// <summary>Whether the last frame was one in which a place came to life, rehearsing its surfaces.</summary>
+    bool wasRehearsing;
+
+    readonly Predicate<Picture> isToStage;
+
+    /// <summary>Bands of a picture put on the card in a frame in which a place comes to life, rather than one.</summary>
+    const int BandsComingToLife = 3;
+
+    /// <summary>A rehearsal's share of a frame in which a place comes to life; one surface is drawn however long it takes.</summary>
+    static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(5);
+
     public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware, PassTimer timer)
     {
         (this.gl, this.isSoftware, this.timer) = (gl, isSoftware, timer);
@@ -47,6 +61,8 @@ sealed class WorldRenderer
         sky = new SkyPass(gl);
         sprites = new SpritePass(gl, batch);
         target = new SceneTarget(gl);
+        isToStage = picture => picture.IsPaintedAhead && !textures.Contains(picture);
+        isStillComing = picture => isToStage(picture) && Graphics.Upcoming.Contains(picture);
         frameUniforms = gl.GenBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBinding, frameUniforms);
     }
@@ -57,6 +73,12 @@ sealed class WorldRenderer
     public void Draw()
     {
         TakeInUpcoming();
+        if (wasRehearsing != Stage.IsSceneComingToLife)
+        {
+            wasRehearsing = Stage.IsSceneComingToLife;
+            surfaces.ForgetRehearsal();
+            Graphics.IsPreparingSight = false;
+        }
 
         // Only a place has a lighting; between two, under the loading screen, a camera looks at an empty sky that nobody sees,
         // and drawing it, its target and its edges cost a loading frame a third of its time. A place still coming to life is
@@ -71,6 +93,8 @@ sealed class WorldRenderer
             // One quality a frame, and wiped at once, so that nothing of it is seen.
             if (unrehearsed.TryDequeue(out var quality))
                 Draw(new Viewpoint(stand), defaultLighting, QualityLevel.For(quality, isSoftware));
+            else if (Stage.IsSceneComingToLife)
+                Graphics.IsPreparingSight = RehearseComingPlace(QualityLevel.For(Screen.Quality, isSoftware)) | IsStaging;
             else
                 surfaces.CompileNext(QualityLevel.For(Screen.Quality, isSoftware));
             gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
@@ -111,12 +135,14 @@ sealed class WorldRenderer
             staged = null;
         }
 
-        if (staged is null && Graphics.Upcoming.Find(picture => picture.IsPaintedAhead && !textures.Contains(picture)) is { } next)
+        if (staged is null && Graphics.Upcoming.Find(isToStage) is { } next)
             staged = new StagedTexture(gl, next, IsAnisotropic(next));
         if (staged is null)
             return;
 
-        staged.Continue();
+        // A place coming to life shows nothing of itself yet, and waits for its pictures a few frames at most.
+        for (int band = 0; band < (Stage.IsSceneComingToLife ? BandsComingToLife : 1) && !staged.IsDone; band++)
+            staged.Continue();
         if (staged.IsDone)
         {
             textures.Add(staged.Picture, staged.Finish());
@@ -166,6 +192,25 @@ sealed class WorldRenderer
         gl.Flush();
         timer.End("edges");
     }
+
+    /// <summary>
+    /// Draws a few of the surfaces of the place coming to life into the scene's target, with the solid pass's states.
+    /// </summary>
+    /// <returns>Whether it has more to draw.</returns>
+    bool RehearseComingPlace(QualityLevel quality)
+    {
+        target.Begin(quality.Edges);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        bool hasMore = surfaces.Rehearse(Graphics.Renderers, quality, isStillComing, RehearsalTime);
+        gl.Disable(EnableCap.DepthTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return hasMore;
+    }
+
+    /// <summary>Whether a picture that a scene will wear is still to be put on the card, or being put.</summary>
+    bool IsStaging => staged is not null || Graphics.Upcoming.Exists(isToStage);
 
     void Clear()
     {

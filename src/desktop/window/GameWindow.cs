@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         world = new WorldRenderer(gl, batch, OpenGl.IsSoftware(Screen.RendererName), Timer);
         overlay = new InterfaceRenderer(gl, batch);
         housekeeper = new Housekeeper(world, overlay);
+        runtime.Graphics.PreparesSight = true;
         input = new InputReader(runtime.Input);
         pacer = new FramePacer(Poll, ShowDrawnFrame);
         sound = options.PlaysSound ? new SoundOutput(runtime) : null;

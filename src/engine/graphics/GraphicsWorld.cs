@@ -16,9 +16,19 @@ public sealed class GraphicsWorld
 
     /// <summary>
     /// Pictures that a scene still being built will wear, for a window to take in a few a frame behind the loading screen rather
-    /// than all in the scene's first frame. The list empties when a scene comes to life, whose renderers then wear them.
+    /// than all in the scene's first frame. The list empties once the scene has come to life and is about to be seen, since
+    /// the frames in which it comes to life show nothing of it and have time for them.
     /// </summary>
     public List<Picture> Upcoming { get; } = [];
+
+    /// <summary>
+    /// Whether a window draws this world and prepares what a scene coming to life wears out of sight, a little a frame: the
+    /// scene's first frames and first sight then wait a frame, and a few more while <see cref="IsPreparingSight"/>.
+    /// </summary>
+    public bool PreparesSight { get; set; }
+
+    /// <summary>Whether the window has more of the scene coming to life to prepare.</summary>
+    public bool IsPreparingSight { get; set; }
 
     /// <summary>Lists a picture that the scene being built will wear, once.</summary>
     public void WearSoon(Picture picture)

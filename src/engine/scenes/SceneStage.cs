@@ -12,6 +12,9 @@ public sealed class SceneStage
     /// <summary>Of a frame, after which a scene that has come to life leaves its components' first frames to the next one.</summary>
     const double LifeMsPerFrame = 10;
 
+    /// <summary>The most frames that a scene waits, come to life, for a window to prepare what it wears.</summary>
+    const int MostFramesPreparingSight = 4;
+
     readonly Runtime runtime;
     readonly OrderedDictionary<string, SceneBuilder> builders = [];
     readonly List<Scene> loaded = [];
@@ -198,7 +201,6 @@ public sealed class SceneStage
             }
 
             loaded.Add(scene);
-            runtime.Graphics.Upcoming.Clear();
 
             // A city's tens of thousands of components take several frames to come to life, so they do it a share of a frame at
             // a time behind the loading bar. Their first frames, their first repeating hooks and the scene's first drawing would
@@ -224,6 +226,13 @@ public sealed class SceneStage
             // A repeatable game has them at the next pass among those of any other component, as it always did.
             if (!runtime.Options.IsRepeatable)
             {
+                for (int held = 0; IsSightBeingPrepared(held); held++)
+                {
+                    yield return 1f;
+                    CollectWhatTheLastFrameMade();
+                    comingToLife.Restart();
+                }
+
                 foreach (bool _ in runtime.Hooks.RunFirstFramesGivingWay(waiting, comingToLife))
                 {
                     yield return 1f;
@@ -233,13 +242,13 @@ public sealed class SceneStage
 
                 // The collection that began this frame copied what the scene made last, for up to 10 ms, and the scene's first
                 // sight drawn in full would follow it in the same frame, so the scene is shown in the next.
-                IsSceneComingToLife = false;
+                EndComingToLife();
                 yield return 1f;
             }
         }
         finally
         {
-            IsSceneComingToLife = false;
+            EndComingToLife();
             runtime.Hooks.Release(waiting);
 
             // What joined ahead but did not come to life, because the load was given up or a create hook switched it off, must
@@ -247,6 +256,20 @@ public sealed class SceneStage
             foreach (var collider in joined)
                 collider.LeaveAhead();
         }
+    }
+
+    /// <summary>
+    /// Whether a scene come to life waits another frame for the window to prepare what it wears: the first, in which the window
+    /// sees it for the first time, and those in which the window says it has more, up to a few.
+    /// </summary>
+    bool IsSightBeingPrepared(int framesHeld) => runtime.Graphics.PreparesSight
+        && (framesHeld == 0 || runtime.Graphics.IsPreparingSight && framesHeld < MostFramesPreparingSight);
+
+    /// <summary>The scene may be seen from this frame on, and its renderers wear what was upcoming.</summary>
+    void EndComingToLife()
+    {
+        IsSceneComingToLife = false;
+        runtime.Graphics.Upcoming.Clear();
     }
 
     /// <summary>
