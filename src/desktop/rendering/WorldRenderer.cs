@@ -8,7 +8,13 @@ sealed class WorldRenderer
     /// <summary>With a shadow map, a blob is only the dark where the sky cannot reach.</summary>
     const float BlobDarkness = 0.62f, ContactDarkness = 0.5f;
 
+    /// <summary>Bands of a picture put on the card in a frame in which a place comes to life, rather than one.</summary>
+    const int BandsComingToLife = 3;
+
     static readonly Color Backdrop = Color.Hex(0x0B1226);
+
+    /// <summary>A rehearsal's share of a frame in which a place comes to life: one surface is drawn, however long it takes.</summary>
+    static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(5);
 
     readonly GL gl;
     readonly bool isSoftware;
@@ -36,19 +42,14 @@ sealed class WorldRenderer
     /// <summary>Looks from the origin, for the passes to run once before any scene has a camera.</summary>
     readonly Camera stand = new SceneObject("Rehearsal").Add(new Camera());
 
-    /// <summary>Whether a picture is still being put on the card a little a frame, for a rehearsal to leave it be.</summary>
-    readonly Func<Picture, bool> isStillComing;
-
-    /// <summary>Whether the last frame was one in which a place came to life, rehearsing its surfaces.</summary>
-    bool wasRehearsing;
-
+    /// <summary>Whether a picture painted ahead is yet to be put on the card.</summary>
     readonly Predicate<Picture> isToStage;
 
-    /// <summary>Bands of a picture put on the card in a frame in which a place comes to life, rather than one.</summary>
-    const int BandsComingToLife = 3;
+    /// <summary>Whether a picture that a scene will wear is to be put on the card a little a frame: a rehearsal leaves it be.</summary>
+    readonly Func<Picture, bool> isStillComing;
 
-    /// <summary>A rehearsal's share of a frame in which a place comes to life; one surface is drawn however long it takes.</summary>
-    static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(5);
+    /// <summary>Whether the last frame was one in which a place came to life.</summary>
+    bool wasComingToLife;
 
     public WorldRenderer(GL gl, SpriteBatch batch, bool isSoftware, PassTimer timer)
     {
@@ -73,9 +74,9 @@ sealed class WorldRenderer
     public void Draw()
     {
         TakeInUpcoming();
-        if (wasRehearsing != Stage.IsSceneComingToLife)
+        if (wasComingToLife != Stage.IsSceneComingToLife)
         {
-            wasRehearsing = Stage.IsSceneComingToLife;
+            wasComingToLife = Stage.IsSceneComingToLife;
             surfaces.ForgetRehearsal();
             Graphics.IsPreparingSight = false;
         }
