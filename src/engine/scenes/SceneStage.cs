@@ -207,19 +207,25 @@ public sealed class SceneStage
             // take about as long again, so they all wait for the frame after the last share when that one is spent.
             IsSceneComingToLife = true;
             var comingToLife = new StepBudget(LifeMsPerFrame);
+
+            // Each frame of coming to life starts with the collection of what the last one made, and a share of its own.
+            void StartLifeShare()
+            {
+                CollectWhatTheLastFrameMade();
+                comingToLife.Restart();
+            }
+
             using var life = scene.ActivateGivingWay(comingToLife).GetEnumerator();
             while (runtime.Hooks.HoldingFirstFrames(waiting, life.MoveNext))
             {
                 yield return 1f;
-                CollectWhatTheLastFrameMade();
-                comingToLife.Restart();
+                StartLifeShare();
             }
 
             if (comingToLife.IsSpent)
             {
                 yield return 1f;
-                CollectWhatTheLastFrameMade();
-                comingToLife.Restart();
+                StartLifeShare();
             }
 
             // The first frames then take a share of a frame at a time too, and the repeating hooks begin once they have all run.
@@ -229,15 +235,13 @@ public sealed class SceneStage
                 for (int held = 0; IsSightBeingPrepared(held); held++)
                 {
                     yield return 1f;
-                    CollectWhatTheLastFrameMade();
-                    comingToLife.Restart();
+                    StartLifeShare();
                 }
 
                 foreach (bool _ in runtime.Hooks.RunFirstFramesGivingWay(waiting, comingToLife))
                 {
                     yield return 1f;
-                    CollectWhatTheLastFrameMade();
-                    comingToLife.Restart();
+                    StartLifeShare();
                 }
 
                 // The collection that began this frame copied what the scene made last, for up to 10 ms, and the scene's first
